@@ -1,0 +1,184 @@
+using System.Numerics;
+
+namespace Crosswind.Engine;
+
+/// <summary>
+/// A named, tagged object in a scene: a transform, a list of components and children. Hidden
+/// objects (and everything under them) take no part in updates, physics, sound or drawing.
+/// </summary>
+public sealed class SceneObject
+{
+    public const string Untagged = "Untagged";
+
+    private readonly List<Component> components = [];
+    private bool activeSelf = true;
+
+    internal SceneObject(Runtime runtime, string name)
+    {
+        Runtime = runtime;
+        Name = name;
+        Transform = new Transform(this);
+    }
+
+    public Runtime Runtime { get; }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = Untagged;
+
+    /// <summary>Collision layer, 0–31.</summary>
+    public int Layer { get; set; }
+
+    public Transform Transform { get; }
+
+    /// <summary>Shown by its own flag, whatever its parents say.</summary>
+    public bool ActiveSelf => activeSelf;
+
+    /// <summary>Shown, and every parent shown too.</summary>
+    public bool ActiveInHierarchy { get; internal set; }
+
+    /// <summary>True once removed: the object is gone and must not be used further.</summary>
+    public bool IsRemoved { get; internal set; }
+
+    /// <summary>Stays when a new scene loads.</summary>
+    public bool KeptAcrossLoads { get; internal set; }
+
+    /// <summary>Index in the runtime's object list, for O(1) removal.</summary>
+    internal int RegistryIndex { get; set; } = -1;
+
+    internal bool RemovalQueued { get; set; }
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The path from the root, "Root/Child/Leaf", for messages.</summary>
+    public string Path
+    {
+        get
+        {
+            var parts = new Stack<string>();
+            for (var t = Transform; t != null; t = t.Parent) parts.Push(t.SceneObject.Name);
+            return string.Join('/', parts);
+        }
+    }
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    /// <summary>Shows or hides the object. Hiding disables its components and its children's at once.</summary>
+    public void SetActive(bool value)
+    {
+        if (activeSelf == value || IsRemoved) return;
+        activeSelf = value;
+        Runtime.Lifecycle.RefreshActivation(this);
+    }
+
+    // ----- components -----------------------------------------------------------------------
+
+    public T AddComponent<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>Attaches a component made by the caller (handy with object initialisers).</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        if (component.SceneObject != null) throw new InvalidOperationException($"{component.GetType().Name} is already attached to '{component.SceneObject.Path}'.");
+        if (IsRemoved) throw new InvalidOperationException($"Cannot add {typeof(T).Name} to removed object '{Name}'.");
+        component.SceneObject = this;
+        components.Add(component);
+        Runtime.Lifecycle.OnComponentAdded(component);
+        return component;
+    }
+
+    internal void DetachComponent(Component component) => components.Remove(component);
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+            if (c is T t && !c.IsRemoved) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component != null;
+    }
+
+    public T RequireComponent<T>() where T : class =>
+        GetComponent<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
+
+    /// <summary>Appends this object's components of type <typeparamref name="T"/> to <paramref name="results"/>.</summary>
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        foreach (var c in components)
+            if (c is T t && !c.IsRemoved) results.Add(t);
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        GetComponents(list);
+        return list;
+    }
+
+    /// <summary>The first component of the type on this object or up its parent chain.</summary>
+    public T? GetComponentInParent<T>(bool includeHidden = true) where T : class
+    {
+        for (var t = Transform; t != null; t = t.Parent)
+        {
+            if (!includeHidden && !t.SceneObject.ActiveInHierarchy) continue;
+            var c = t.SceneObject.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>The first component of the type on this object or below it, depth first.</summary>
+    public T? GetComponentInChildren<T>(bool includeHidden = false) where T : class
+    {
+        if (!includeHidden && !ActiveInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own != null) return own;
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            var found = Transform.GetChild(i).SceneObject.GetComponentInChildren<T>(includeHidden);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Every component of the type on this object and below it, depth first.</summary>
+    public List<T> GetComponentsInChildren<T>(bool includeHidden = false) where T : class
+    {
+        var list = new List<T>();
+        GetComponentsInChildren(list, includeHidden);
+        return list;
+    }
+
+    public void GetComponentsInChildren<T>(List<T> results, bool includeHidden = false) where T : class
+    {
+        if (!includeHidden && !ActiveInHierarchy) return;
+        GetComponents(results);
+        for (int i = 0; i < Transform.ChildCount; i++)
+            Transform.GetChild(i).SceneObject.GetComponentsInChildren(results, includeHidden);
+    }
+
+    // ----- messages ---------------------------------------------------------------------------
+
+    /// <summary>
+    /// Calls the operation named <paramref name="operation"/> on every component of this object that
+    /// has one (taking no argument, or one the argument fits). Returns how many received it.
+    /// </summary>
+    public int SendMessage(string operation, object? argument = null) => Runtime.Messages.Send(this, operation, argument);
+
+    // ----- hierarchy helpers ------------------------------------------------------------------
+
+    /// <summary>A new child object at a local position.</summary>
+    public SceneObject CreateChild(string name, Vector3 localPosition = default)
+    {
+        var child = Runtime.CreateObject(name, Transform);
+        child.Transform.LocalPosition = localPosition;
+        return child;
+    }
+
+    internal void OnParentChanged() => Runtime.Lifecycle.RefreshActivation(this);
+
+    public override string ToString() => Path;
+}
