@@ -12,6 +12,7 @@ internal static class OperationCache
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private static readonly ConcurrentDictionary<(Type, string), Action<Component>?> Cache = new();
     private static readonly MethodInfo WrapMethod = typeof(OperationCache).GetMethod(nameof(Wrap), BindingFlags.Static | BindingFlags.NonPublic)!;
+    private static readonly MethodInfo WrapResultMethod = typeof(OperationCache).GetMethod(nameof(WrapResult), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     /// <summary>The parameterless operation of that name, or null when the type has none.</summary>
     public static Action<Component>? Resolve(Type type, string operation) => Cache.GetOrAdd((type, operation), Find);
@@ -22,14 +23,24 @@ internal static class OperationCache
         {
             var method = t.GetMethod(key.Name, Instance | BindingFlags.DeclaredOnly, binder: null, types: Type.EmptyTypes, modifiers: null);
             if (method == null) continue;
-            return (Action<Component>)WrapMethod.MakeGenericMethod(method.DeclaringType!).Invoke(null, [method])!;
+            var wrap = method.ReturnType == typeof(void)
+                ? WrapMethod.MakeGenericMethod(method.DeclaringType!)
+                : WrapResultMethod.MakeGenericMethod(method.DeclaringType!, method.ReturnType);
+            return (Action<Component>)wrap.Invoke(null, [method])!;
         }
         return null;
     }
 
-    private static Action<Component> Wrap<T>(MethodInfo method) where T : Component
+    private static Action<Component> Wrap<T>(MethodInfo method) where T : class
     {
         var typed = method.CreateDelegate<Action<T>>();
-        return c => typed((T)c);
+        return c => typed((T)(object)c);
+    }
+
+    // Operations that return something are called for their effect; the result is dropped.
+    private static Action<Component> WrapResult<T, TResult>(MethodInfo method) where T : class
+    {
+        var typed = method.CreateDelegate<Func<T, TResult>>();
+        return c => typed((T)(object)c);
     }
 }
