@@ -1,0 +1,73 @@
+namespace Crosswind.Engine.Storage;
+
+/// <summary>File moves that leave either the old or the new file in place, never half of one.</summary>
+internal static class AtomicFile
+{
+    public const string TempSuffix = ".tmp";
+    public const string SetAsideInfix = ".corrupt-";
+
+    /// <summary>
+    /// Writes next to the target, forces the bytes to disk, then renames over the target.
+    /// The rename is the commit: a crash before it leaves the old file untouched.
+    /// </summary>
+    /// <remarks>
+    /// The directory entry is not forced to disk (.NET cannot sync a directory), so after a
+    /// power cut the previous file may come back; it is still a whole one.
+    /// </remarks>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        var temp = path + TempSuffix;
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temp, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Renames a file to the first free "name.corrupt-N" and returns that name. Never
+    /// overwrites: an earlier set-aside file may be the only copy of someone's progress.
+    /// </summary>
+    public static string SetAside(string path)
+    {
+        for (var n = 1; ; n++)
+        {
+            var candidate = path + SetAsideInfix + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (File.Exists(candidate) || Directory.Exists(candidate))
+                continue;
+            try
+            {
+                File.Move(path, candidate, overwrite: false);
+                return candidate;
+            }
+            catch (IOException) when (File.Exists(candidate) && File.Exists(path))
+            {
+                // Someone took the name between the check and the move; try the next one.
+            }
+        }
+    }
+
+    /// <summary>Deletes a file if it is there; a file that will not go is left alone.</summary>
+    public static bool TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}

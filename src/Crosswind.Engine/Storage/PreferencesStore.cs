@@ -1,0 +1,214 @@
+using Crosswind.Engine.Diagnostics;
+
+namespace Crosswind.Engine.Storage;
+
+/// <summary>
+/// The player's preferences: ints, floats and strings by key, kept in one file in the data
+/// directory. Changes stay in memory until <see cref="Flush"/>, which the runtime calls at the
+/// end of a frame and on quit. Used from the main thread only; not thread-safe.
+/// </summary>
+public sealed class PreferencesStore
+{
+    /// <summary>The name of the preferences file inside the data directory.</summary>
+    public const string FileName = "prefs.json";
+
+    private readonly Dictionary<string, PreferenceValue> values;
+
+    // False only when an unreadable file could not be moved out of the way: saving would destroy it.
+    private readonly bool canSave;
+    private bool writeFailing;
+
+    private PreferencesStore(string directory, Dictionary<string, PreferenceValue> values, bool canSave)
+    {
+        DirectoryPath = directory;
+        FilePath = Path.Combine(directory, FileName);
+        this.values = values;
+        this.canSave = canSave;
+    }
+
+    /// <summary>The directory the preferences file lives in.</summary>
+    public string DirectoryPath { get; }
+
+    /// <summary>The full path of the preferences file.</summary>
+    public string FilePath { get; }
+
+    /// <summary>True when there are changes that <see cref="Flush"/> has not yet put on disk.</summary>
+    public bool IsDirty { get; private set; }
+
+    /// <summary>
+    /// Opens the store in <paramref name="directory"/> and loads what is on disk. Never throws
+    /// over the file's contents: an unreadable file is set aside and the store starts empty.
+    /// The directory is created on the first <see cref="Flush"/> if it is missing.
+    /// </summary>
+    public static PreferencesStore Open(string directory)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(directory);
+        var fullDirectory = Path.GetFullPath(directory);
+        var path = Path.Combine(fullDirectory, FileName);
+
+        // A temp file is only ever a write that never reached its rename; the real file is intact.
+        if (File.Exists(path + AtomicFile.TempSuffix))
+            AtomicFile.TryDelete(path + AtomicFile.TempSuffix);
+
+        var (values, canSave) = Load(path);
+        return new PreferencesStore(fullDirectory, values, canSave);
+    }
+
+    /// <summary>Reads an int; 0 when the key is absent or holds another type.</summary>
+    public int GetInt(string key) => GetInt(key, 0);
+
+    /// <summary>Reads an int; <paramref name="fallback"/> when the key is absent or holds another type.</summary>
+    public int GetInt(string key, int fallback) =>
+        values.TryGetValue(Key(key), out var value) && value.Kind == PreferenceKind.Int ? value.Int : fallback;
+
+    /// <summary>Reads a float; 0 when the key is absent or holds another type.</summary>
+    public float GetFloat(string key) => GetFloat(key, 0f);
+
+    /// <summary>Reads a float; <paramref name="fallback"/> when the key is absent or holds another type.</summary>
+    public float GetFloat(string key, float fallback) =>
+        values.TryGetValue(Key(key), out var value) && value.Kind == PreferenceKind.Float ? value.Float : fallback;
+
+    /// <summary>Reads a string; "" when the key is absent or holds another type.</summary>
+    public string GetString(string key) => GetString(key, "");
+
+    /// <summary>Reads a string; <paramref name="fallback"/> when the key is absent or holds another type.</summary>
+    public string GetString(string key, string fallback) =>
+        values.TryGetValue(Key(key), out var value) && value.Kind == PreferenceKind.String ? value.Text! : fallback;
+
+    /// <summary>Stores an int under <paramref name="key"/>, replacing whatever was there.</summary>
+    public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
+
+    /// <summary>Stores a float under <paramref name="key"/>, replacing whatever was there.</summary>
+    public void SetFloat(string key, float value) => Set(key, PreferenceValue.Of(value));
+
+    /// <summary>
+    /// Stores a string under <paramref name="key"/>, replacing whatever was there. Unpaired
+    /// surrogates, which no file can hold, become U+FFFD.
+    /// </summary>
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, PreferenceValue.Of(PreferencesFormat.CleanText(value)));
+    }
+
+    /// <summary>True when something of any type is stored under <paramref name="key"/>.</summary>
+    public bool HasKey(string key) => values.ContainsKey(Key(key));
+
+    /// <summary>Removes <paramref name="key"/> if present.</summary>
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(Key(key)))
+            IsDirty = true;
+    }
+
+    /// <summary>Removes every key.</summary>
+    public void DeleteAll()
+    {
+        if (values.Count == 0)
+            return;
+        values.Clear();
+        IsDirty = true;
+    }
+
+    /// <summary>
+    /// Writes the values to disk if anything changed. The file is replaced atomically, so a
+    /// crash leaves either the old or the new file. A failed write logs one warning per run of
+    /// failures, keeps the values in memory and stays dirty so the next flush tries again.
+    /// </summary>
+    /// <returns>True when the file on disk now holds the current values.</returns>
+    public bool Flush()
+    {
+        if (!IsDirty)
+            return true;
+        if (!canSave)
+            return false;
+
+        try
+        {
+            Directory.CreateDirectory(DirectoryPath);
+            AtomicFile.Write(FilePath, PreferencesFormat.Write(values));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!writeFailing)
+                Log.Warning($"Could not save preferences to '{FilePath}' ({e.Message}); keeping them in memory and trying again on the next flush.");
+            writeFailing = true;
+            return false;
+        }
+
+        if (writeFailing)
+            Log.Info($"Saved preferences to '{FilePath}' again.");
+        writeFailing = false;
+        IsDirty = false;
+        return true;
+    }
+
+    private void Set(string key, PreferenceValue value)
+    {
+        key = Key(key);
+        // Games tend to store the same setting every frame; that must not mean a write every frame.
+        if (values.TryGetValue(key, out var current) && current.SameAs(value))
+            return;
+        values[key] = value;
+        IsDirty = true;
+    }
+
+    private static string Key(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return PreferencesFormat.CleanText(key);
+    }
+
+    private static (Dictionary<string, PreferenceValue> Values, bool CanSave) Load(string path)
+    {
+        if (!File.Exists(path))
+            return (Empty(), true);
+
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return SetAside(path, "it could not be read: " + e.Message);
+        }
+
+        if (!PreferencesFormat.TryRead(bytes, out var result, out var failure))
+            return SetAside(path, failure);
+
+        WarnIfPartlyRead(path, result);
+        return (result.Values, true);
+    }
+
+    private static (Dictionary<string, PreferenceValue> Values, bool CanSave) SetAside(string path, string reason)
+    {
+        try
+        {
+            var aside = AtomicFile.SetAside(path);
+            Log.Warning($"Preferences file '{path}' was unreadable ({reason}); set it aside as '{aside}' and started with empty preferences.");
+            return (Empty(), true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Preferences file '{path}' was unreadable ({reason}) and could not be set aside ({e.Message}); started with empty preferences and will not save over it.");
+            return (Empty(), false);
+        }
+    }
+
+    private static void WarnIfPartlyRead(string path, PreferencesReadResult result)
+    {
+        var problems = new List<string>();
+        if (result.Version is null)
+            problems.Add("it states no version");
+        else if (result.Version != PreferencesFormat.Version)
+            problems.Add($"it is version {result.Version}, this build reads version {PreferencesFormat.Version}");
+        if (result.SkippedEntries > 0)
+            problems.Add($"{result.SkippedEntries} unreadable {(result.SkippedEntries == 1 ? "entry was" : "entries were")} skipped");
+
+        if (problems.Count > 0)
+            Log.Warning($"Preferences file '{path}' was read as far as it is sound ({string.Join("; ", problems)}); kept {result.Values.Count} entries.");
+    }
+
+    private static Dictionary<string, PreferenceValue> Empty() => new(StringComparer.Ordinal);
+}
