@@ -1,5 +1,7 @@
 using System.Numerics;
+using Crosswind.Engine.Device;
 using Crosswind.Engine.Diagnostics;
+using Crosswind.Engine.Storage;
 
 namespace Crosswind.Engine;
 
@@ -31,6 +33,12 @@ public sealed class Runtime
     public GameRandom Random { get; }
 
     public SceneManager Scenes { get; }
+
+    /// <summary>The device the game runs on; tests and headless runs get a recording stand-in.</summary>
+    public IDevice Device { get; set; } = new RecordingDevice();
+
+    /// <summary>The player's preferences, saved at the end of any frame that changed them and on <see cref="Shutdown"/>.</summary>
+    public PreferencesStore? Preferences { get; set; }
 
     internal Lifecycle Lifecycle { get; }
 
@@ -292,7 +300,11 @@ public sealed class Runtime
         Scenes.EndOfFrame();
         Lifecycle.CompactLists();
         for (int i = 0; i < systems.Count; i++) systems[i].EndOfFrame();
+        Preferences?.Flush();
     }
+
+    /// <summary>Saves what must outlive the process; the host calls it on quit.</summary>
+    public void Shutdown() => Preferences?.Flush();
 
     private void RetireComponent(Component c)
     {
