@@ -24,6 +24,7 @@ public sealed class Runtime
         Routines = new RoutineRunner(this);
         Messages = new MessageDispatcher(this);
         Scenes = new SceneManager(this);
+        MainThread = AddSystem(new MainThreadQueue());
     }
 
     public GameTime Time { get; } = new();
@@ -31,6 +32,9 @@ public sealed class Runtime
     public GameRandom Random { get; }
 
     public SceneManager Scenes { get; }
+
+    /// <summary>Hands work from other threads to this runtime's thread; it runs at the start of each frame.</summary>
+    public MainThreadQueue MainThread { get; }
 
     internal Lifecycle Lifecycle { get; }
 
