@@ -26,6 +26,7 @@ public sealed class Runtime
         Routines = new RoutineRunner(this);
         Messages = new MessageDispatcher(this);
         Scenes = new SceneManager(this);
+        MainThread = AddSystem(new MainThreadQueue());
     }
 
     public GameTime Time { get; } = new();
@@ -39,6 +40,8 @@ public sealed class Runtime
 
     /// <summary>The player's preferences, saved at the end of any frame that changed them and on <see cref="Shutdown"/>.</summary>
     public PreferencesStore? Preferences { get; set; }
+    /// <summary>Hands work from other threads to this runtime's thread; it runs at the start of each frame.</summary>
+    public MainThreadQueue MainThread { get; }
 
     internal Lifecycle Lifecycle { get; }
 

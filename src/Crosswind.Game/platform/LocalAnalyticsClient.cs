@@ -1,0 +1,77 @@
+using System.Text.Json;
+using Crosswind.Engine.Diagnostics;
+
+namespace Crosswind.Game.Platform;
+
+/// <summary>
+/// An analytics client that keeps events on the machine: each event is appended as one JSON line
+/// <c>{"seq":…,"time":…,"name":…,"params":{…}}</c> to <c>analytics.jsonl</c> in the given directory.
+/// The stamp is a sequence number and the game time from the injected clock, never the wall
+/// clock, so runs can be compared line by line.
+/// </summary>
+public sealed class LocalAnalyticsClient : IAnalyticsClient
+{
+    public const string FileName = "analytics.jsonl";
+
+    private readonly Func<double> clock;
+    private long sequence;
+    private bool warned;
+
+    /// <param name="directory">Where the event file goes (the desktop host passes its data directory).</param>
+    /// <param name="clock">Seconds of game time to stamp each event with; read on the game's thread.</param>
+    /// <param name="answer">What the start-up check answers: anything but available keeps the game from sending.</param>
+    public LocalAnalyticsClient(string directory, Func<double>? clock = null, AnalyticsStatus answer = AnalyticsStatus.Available)
+    {
+        FilePath = Path.Combine(directory, FileName);
+        this.clock = clock ?? (() => 0d);
+        Answer = answer;
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>What the next start-up check answers.</summary>
+    public AnalyticsStatus Answer { get; set; }
+
+    /// <summary>Events handed to this client, written or not.</summary>
+    public long EventCount => sequence;
+
+    /// <summary>Answers on a pool thread, as a real client's dependency check would.</summary>
+    public Task<AnalyticsStatus> CheckDependenciesAsync()
+    {
+        var answer = Answer;
+        return Task.Run(() => answer);
+    }
+
+    public void LogEvent(string name, ReadOnlySpan<AnalyticsParameter> parameters)
+    {
+        long seq = ++sequence;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            using var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+            using (var json = new Utf8JsonWriter(stream))
+            {
+                json.WriteStartObject();
+                json.WriteNumber("seq", seq);
+                json.WriteNumber("time", clock());
+                json.WriteString("name", name);
+                json.WriteStartObject("params");
+                foreach (var p in parameters)
+                {
+                    if (p.IsText) json.WriteString(p.Name, p.Text);
+                    else json.WriteNumber(p.Name, p.Number);
+                }
+                json.WriteEndObject();
+                json.WriteEndObject();
+            }
+            stream.WriteByte((byte)'\n');
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            // Analytics must never disturb play: say it once, then drop quietly.
+            if (warned) return;
+            warned = true;
+            Log.Warning($"Analytics events cannot be written to '{FilePath}' ({e.Message}); events that cannot be written are dropped.");
+        }
+    }
+}
