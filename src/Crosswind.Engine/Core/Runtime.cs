@@ -1,5 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine.Diagnostics;
+using Crosswind.Engine.Input;
+using Crosswind.Engine.UI;
 
 namespace Crosswind.Engine;
 
@@ -24,6 +26,9 @@ public sealed class Runtime
         Routines = new RoutineRunner(this);
         Messages = new MessageDispatcher(this);
         Scenes = new SceneManager(this);
+        // Input first: the interface routes the pointer while input polls its pointer stage.
+        Input = AddSystem(new InputSystem(Time));
+        UI = AddSystem(new UISystem(Input));
     }
 
     public GameTime Time { get; } = new();
@@ -31,6 +36,12 @@ public sealed class Runtime
     public GameRandom Random { get; }
 
     public SceneManager Scenes { get; }
+
+    /// <summary>The virtual input layer: axes, buttons, keys and the pointer.</summary>
+    public InputSystem Input { get; }
+
+    /// <summary>The interface: canvases, pointer routing and the draw list.</summary>
+    public UISystem UI { get; }
 
     internal Lifecycle Lifecycle { get; }
 
