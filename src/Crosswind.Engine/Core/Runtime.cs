@@ -2,6 +2,8 @@ using System.Numerics;
 using Crosswind.Engine.Device;
 using Crosswind.Engine.Diagnostics;
 using Crosswind.Engine.Storage;
+using Crosswind.Engine.Input;
+using Crosswind.Engine.UI;
 
 namespace Crosswind.Engine;
 
@@ -27,6 +29,9 @@ public sealed class Runtime
         Messages = new MessageDispatcher(this);
         Scenes = new SceneManager(this);
         MainThread = AddSystem(new MainThreadQueue());
+        // Input first: the interface routes the pointer while input polls its pointer stage.
+        Input = AddSystem(new InputSystem(Time));
+        UI = AddSystem(new UISystem(Input));
     }
 
     public GameTime Time { get; } = new();
@@ -42,6 +47,11 @@ public sealed class Runtime
     public PreferencesStore? Preferences { get; set; }
     /// <summary>Hands work from other threads to this runtime's thread; it runs at the start of each frame.</summary>
     public MainThreadQueue MainThread { get; }
+    /// <summary>The virtual input layer: axes, buttons, keys and the pointer.</summary>
+    public InputSystem Input { get; }
+
+    /// <summary>The interface: canvases, pointer routing and the draw list.</summary>
+    public UISystem UI { get; }
 
     internal Lifecycle Lifecycle { get; }
 

@@ -1,0 +1,33 @@
+namespace Crosswind.Engine.UI;
+
+/// <summary>Where text sits in its rectangle.</summary>
+public enum TextAlignment
+{
+    TopLeft, Top, TopRight,
+    Left, Center, Right,
+    BottomLeft, Bottom, BottomRight,
+}
+
+/// <summary>A piece of text. Sizes are in the canvas's reference units; the renderer scales them.</summary>
+public sealed class Label : Graphic
+{
+    public Label() => RaycastTarget = false;
+
+    public string Text { get; set; } = string.Empty;
+
+    /// <summary>Font size in reference units.</summary>
+    public float FontSize { get; set; } = 24f;
+
+    public TextAlignment Alignment { get; set; } = TextAlignment.TopLeft;
+
+    /// <summary>The font to use by name; null for the renderer's default.</summary>
+    public string? Font { get; set; }
+
+    /// <summary>A renderer-side font handle; 0 resolves <see cref="Font"/> by name.</summary>
+    public int FontHandle { get; set; }
+
+    /// <summary>Breaks lines to fit the rectangle's width.</summary>
+    public bool Wrap { get; set; }
+
+    public bool Bold { get; set; }
+}
