@@ -1,4 +1,5 @@
 using System.Numerics;
+using Crosswind.Engine.Audio;
 using Crosswind.Engine.Device;
 using Crosswind.Engine.Diagnostics;
 using Crosswind.Engine.Storage;
@@ -32,6 +33,7 @@ public sealed class Runtime
         // Input first: the interface routes the pointer while input polls its pointer stage.
         Input = AddSystem(new InputSystem(Time));
         UI = AddSystem(new UISystem(Input));
+        Audio = AddSystem(new AudioSystem(this));
     }
 
     public GameTime Time { get; } = new();
@@ -52,6 +54,9 @@ public sealed class Runtime
 
     /// <summary>The interface: canvases, pointer routing and the draw list.</summary>
     public UISystem UI { get; }
+
+    /// <summary>Sound sources' voices and the audio back-end (silent by default).</summary>
+    public AudioSystem Audio { get; }
 
     internal Lifecycle Lifecycle { get; }
 
