@@ -82,6 +82,7 @@ public sealed class AnimationCurve
         if (count == 0) return 0f;
         if (count == 1 || !float.IsFinite(time)) return keys[0].Value;
         float t = Wrap(time, keys[0].Time, keys[count - 1].Time);
+        if (t >= keys[count - 1].Time) return keys[count - 1].Value;
         int i = SegmentIndex(t);
         return Hermite(keys[i], keys[i + 1], t);
     }

@@ -30,7 +30,7 @@ public sealed class ClipPlayer : Component, IAnimationStep
         }
     }
 
-    /// <summary>Plays the default clip when the player starts and whenever it is enabled again.</summary>
+    /// <summary>Plays the default clip when the player starts, and when it is enabled again, unless a clip already plays.</summary>
     public bool PlayAutomatically { get; set; } = true;
 
     public IReadOnlyList<ClipState> States => states;
@@ -132,13 +132,19 @@ public sealed class ClipPlayer : Component, IAnimationStep
     {
         system ??= AnimationSystem.Of(Runtime);
         system.Add(this);
-        if (started && PlayAutomatically) Play();
+        if (started) PlayDefaultIfIdle();
     }
 
     protected internal override void OnStart()
     {
         started = true;
-        if (PlayAutomatically) Play();
+        PlayDefaultIfIdle();
+    }
+
+    // A clip the game already started (before the first frame, or before a re-enable) wins.
+    private void PlayDefaultIfIdle()
+    {
+        if (PlayAutomatically && !IsPlayingAny) Play();
     }
 
     protected internal override void OnDisable() => system?.Remove(this);
