@@ -1,4 +1,5 @@
 using System.Numerics;
+using Crosswind.Engine.Audio;
 using Crosswind.Engine.Device;
 using Crosswind.Engine.Diagnostics;
 using Crosswind.Engine.Storage;
@@ -34,6 +35,7 @@ public sealed class Runtime
         Input = AddSystem(new InputSystem(Time));
         UI = AddSystem(new UISystem(Input));
         Rendering = AddSystem(new RenderWorld(this));
+        Audio = AddSystem(new AudioSystem(this));
     }
 
     public GameTime Time { get; } = new();
@@ -57,6 +59,8 @@ public sealed class Runtime
 
     /// <summary>What the scene shows: cameras, renderers, lights, particles and the scene's look.</summary>
     public RenderWorld Rendering { get; }
+    /// <summary>Sound sources' voices and the audio back-end (silent by default).</summary>
+    public AudioSystem Audio { get; }
 
     internal Lifecycle Lifecycle { get; }
 
