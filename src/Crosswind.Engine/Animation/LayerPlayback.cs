@@ -7,14 +7,16 @@ namespace Crosswind.Engine.Animation;
 /// </summary>
 internal sealed class LayerPlayback
 {
+    private AnimatorState? current;
+    private float blendElapsed;
+    private float blendDuration;
+
     public LayerPlayback(AnimatorLayer layer)
     {
         Layer = layer;
     }
 
     public AnimatorLayer Layer { get; }
-
-    private AnimatorState? current;
 
     /// <summary>The state playing; the layer's default until something else is played.</summary>
     public AnimatorState? Current
@@ -28,9 +30,6 @@ internal sealed class LayerPlayback
     public AnimatorState? Next { get; private set; }
 
     public float NextTime { get; private set; }
-
-    private float blendElapsed;
-    private float blendDuration;
 
     public bool InTransition => Next != null;
 

@@ -15,7 +15,7 @@ public sealed class AudioSystem : IRuntimeSystem, IDisposable
     private readonly Stack<Voice> spare = [];
     private readonly HashSet<AudioClip> prepared = [];
     private IAudioBackend backend;
-    private float volume = 1f;
+    private float masterVolume = 1f;
 
     public AudioSystem(Runtime runtime, IAudioBackend? backend = null)
     {
@@ -23,7 +23,7 @@ public sealed class AudioSystem : IRuntimeSystem, IDisposable
         this.backend = backend ?? new NullAudioBackend();
     }
 
-    /// <summary>The device layer; replacing it moves the playing voices over to the new one.</summary>
+    /// <summary>The device layer; replacing it moves the playing voices over to the new one (the old one is not disposed).</summary>
     public IAudioBackend Backend
     {
         get => backend;
@@ -42,8 +42,8 @@ public sealed class AudioSystem : IRuntimeSystem, IDisposable
     /// <summary>Master volume, 0..1.</summary>
     public float Volume
     {
-        get => volume;
-        set => volume = Math.Clamp(value, 0f, 1f);
+        get => masterVolume;
+        set => masterVolume = Math.Clamp(value, 0f, 1f);
     }
 
     /// <summary>Silences everything (voices keep their time).</summary>
@@ -153,7 +153,7 @@ public sealed class AudioSystem : IRuntimeSystem, IDisposable
     private float EffectiveVolume(Voice v)
     {
         if (Muted || v.Source.Mute || !v.Source.IsActiveAndEnabled) return 0f;
-        return volume * v.Source.Volume * v.VolumeScale;
+        return masterVolume * v.Source.Volume * v.VolumeScale;
     }
 
     private void StartHandle(Voice v)
