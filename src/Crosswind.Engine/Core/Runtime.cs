@@ -3,6 +3,7 @@ using Crosswind.Engine.Device;
 using Crosswind.Engine.Diagnostics;
 using Crosswind.Engine.Storage;
 using Crosswind.Engine.Input;
+using Crosswind.Engine.Physics;
 using Crosswind.Engine.UI;
 
 namespace Crosswind.Engine;
@@ -32,6 +33,7 @@ public sealed class Runtime
         // Input first: the interface routes the pointer while input polls its pointer stage.
         Input = AddSystem(new InputSystem(Time));
         UI = AddSystem(new UISystem(Input));
+        Physics = AddSystem(new PhysicsWorld(this));
     }
 
     public GameTime Time { get; } = new();
@@ -52,6 +54,12 @@ public sealed class Runtime
 
     /// <summary>The interface: canvases, pointer routing and the draw list.</summary>
     public UISystem UI { get; }
+
+    /// <summary>Colliders, ray casts, triggers and rigid bodies.</summary>
+    public PhysicsWorld Physics { get; }
+
+    /// <summary>Counts every transform pose change, so physics knows when its shapes may be stale.</summary>
+    internal int PoseStamp;
 
     internal Lifecycle Lifecycle { get; }
 
