@@ -8,7 +8,7 @@ public static class CastPlans
 {
     public static readonly CastPlan[] StoryOne =
     [
-        new(1, Civilians: 8),                                                   // First Light: the courier among the plaza crowd
+        new(1, Civilians: 10),                                                  // First Light: the courier among the plaza crowd
         new(1, TargetOpening: Sit, Civilians: 5),                               // The Informant, seated between guests
         new(1, TargetOpening: Aim, Civilians: 0, Hostages: 1),                  // Bank Job
         new(2, TargetOpening: Idle, Civilians: 6),                              // Twin Shadows
