@@ -1,8 +1,10 @@
 using System.Numerics;
+using Crosswind.Engine.Audio;
 using Crosswind.Engine.Device;
 using Crosswind.Engine.Diagnostics;
 using Crosswind.Engine.Storage;
 using Crosswind.Engine.Input;
+using Crosswind.Engine.Rendering;
 using Crosswind.Engine.UI;
 
 namespace Crosswind.Engine;
@@ -32,6 +34,8 @@ public sealed class Runtime
         // Input first: the interface routes the pointer while input polls its pointer stage.
         Input = AddSystem(new InputSystem(Time));
         UI = AddSystem(new UISystem(Input));
+        Rendering = AddSystem(new RenderWorld(this));
+        Audio = AddSystem(new AudioSystem(this));
     }
 
     public GameTime Time { get; } = new();
@@ -52,6 +56,11 @@ public sealed class Runtime
 
     /// <summary>The interface: canvases, pointer routing and the draw list.</summary>
     public UISystem UI { get; }
+
+    /// <summary>What the scene shows: cameras, renderers, lights, particles and the scene's look.</summary>
+    public RenderWorld Rendering { get; }
+    /// <summary>Sound sources' voices and the audio back-end (silent by default).</summary>
+    public AudioSystem Audio { get; }
 
     internal Lifecycle Lifecycle { get; }
 

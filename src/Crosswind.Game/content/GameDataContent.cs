@@ -62,6 +62,11 @@ public static class GameDataContent
     /// <summary>Rifle prices by gun index; gun 0 is owned from the start.</summary>
     private static readonly int[] GunPrices = [0, 1200, 3000, 6000];
 
+    private static readonly Lazy<GameData> shared = new(Create);
+
+    /// <summary>The one data asset the menu and gameplay scenes share.</summary>
+    public static GameData Shared => shared.Value;
+
     public static GameData Create() => new()
     {
         levelObjectives_StoryOne = [.. StoryOne.Select(l => l.Objective)],

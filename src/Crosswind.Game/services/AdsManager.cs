@@ -68,7 +68,7 @@ public sealed class AdsManager : Component, IAdNetworkListener
         }
         Instance = this;
         Runtime.KeepAcrossLoads(SceneObject);
-        networkStatus = NetworkStatus ?? DefaultNetworkStatus ?? new ManualNetworkStatus(reachable: true);
+        networkStatus = NetworkStatus ?? DefaultNetworkStatus ?? new DeviceNetworkStatus(Runtime.Device);
         NetworkStatus = networkStatus;
         adNetwork = AdNetwork ?? AdNetworkFactory?.Invoke(networkStatus) ?? new SimulatedAdNetwork(networkStatus);
         AdNetwork = adNetwork;

@@ -1,0 +1,10 @@
+namespace Crosswind.Engine.Rendering;
+
+public enum LightType
+{
+    /// <summary>Parallel rays from far away, along the object's forward axis (the sun).</summary>
+    Directional,
+
+    /// <summary>Light from the object's position, fading to nothing at <see cref="Light.Range"/>.</summary>
+    Point,
+}

@@ -1,0 +1,19 @@
+namespace Crosswind.Engine.Rendering;
+
+/// <summary>Draws a rigid mesh at its object's pose.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    private Mesh? mesh;
+
+    public Mesh? Mesh
+    {
+        get => mesh;
+        set
+        {
+            mesh = value;
+            SourceChanged();
+        }
+    }
+
+    public override Mesh? DrawnMesh => mesh;
+}

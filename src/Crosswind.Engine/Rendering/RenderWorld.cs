@@ -1,0 +1,153 @@
+using System.Numerics;
+
+namespace Crosswind.Engine.Rendering;
+
+/// <summary>
+/// What the scene shows: the enabled cameras, renderers, lights and particle emitters, the scene's
+/// look (<see cref="Environment"/>), and the merged static batches. The desktop renderer asks it for
+/// each camera's culled draw list; it knows nothing of how drawing is done.
+/// </summary>
+public sealed class RenderWorld : IRuntimeSystem
+{
+    private readonly Runtime runtime;
+    private readonly List<Camera> cameras = [];
+    private readonly List<Renderer> renderers = [];
+    private readonly List<Light> lights = [];
+    private readonly List<ParticleEmitter> emitters = [];
+
+    public RenderWorld(Runtime runtime) => this.runtime = runtime;
+
+    public SceneEnvironment Environment { get; } = new();
+
+    /// <summary>Enabled cameras, in the order they were shown.</summary>
+    public IReadOnlyList<Camera> Cameras => cameras;
+
+    /// <summary>Enabled renderers on shown objects, static ones included.</summary>
+    public IReadOnlyList<Renderer> Renderers => renderers;
+
+    public IReadOnlyList<Light> Lights => lights;
+
+    public IReadOnlyList<ParticleEmitter> ParticleEmitters => emitters;
+
+    public StaticBatcher Batcher { get; } = new();
+
+    /// <summary>Whether static renderers are merged when a scene loads.</summary>
+    public bool StaticBatching { get; set; } = true;
+
+    /// <summary>The screen in pixels, as the interface has it.</summary>
+    public Vector2 ScreenSize => runtime.UI.ScreenSize;
+
+    /// <summary>The first enabled camera tagged "MainCamera", else the first enabled camera.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (var c in cameras)
+                if (c.SceneObject.CompareTag(Camera.MainCameraTag)) return c;
+            return cameras.Count > 0 ? cameras[0] : null;
+        }
+    }
+
+    /// <summary>The environment's sun if set and enabled, else the first enabled directional light.</summary>
+    public Light? Sun
+    {
+        get
+        {
+            if (Environment.Sun is { IsActiveAndEnabled: true } sun) return sun;
+            foreach (var l in lights)
+                if (l.Type == LightType.Directional) return l;
+            return null;
+        }
+    }
+
+    /// <summary>Merges the static renderers again from scratch.</summary>
+    public void Rebuild()
+    {
+        if (StaticBatching) Batcher.Rebuild(renderers);
+        else Batcher.Reset();
+    }
+
+    void IRuntimeSystem.SceneLoaded(string sceneName) => Rebuild();
+
+    /// <summary>
+    /// Fills <paramref name="into"/> with what <paramref name="camera"/> sees: the static batches and
+    /// the other renderers whose bounds meet its view and whose layer it draws. Returns the count.
+    /// </summary>
+    public int GetDrawList(Camera camera, List<DrawCommand> into)
+    {
+        into.Clear();
+        var frustum = Frustum.Of(camera);
+        var batches = Batcher.Batches;
+        for (int i = 0; i < batches.Count; i++)
+        {
+            var b = batches[i];
+            if (camera.DrawsLayer(b.Layer) && frustum.Intersects(b.Bounds))
+                into.Add(new DrawCommand(b.Mesh, b.Material, Matrix4x4.Identity, b.Bounds, null));
+        }
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r.Group != null || !camera.DrawsLayer(r.SceneObject.Layer)) continue;
+            var mesh = r.DrawnMesh;
+            var material = r.Material;
+            if (mesh == null || material == null) continue;
+            var bounds = r.Bounds;
+            if (frustum.Intersects(bounds)) into.Add(new DrawCommand(mesh, material, r.Transform.LocalToWorld, bounds, r));
+        }
+        return into.Count;
+    }
+
+    /// <summary>The enabled cameras sorted by depth into <paramref name="into"/> (stable for equal depths).</summary>
+    public void GetCamerasByDepth(List<Camera> into)
+    {
+        into.Clear();
+        into.AddRange(cameras);
+        // Insertion sort: few cameras, keeps the order of equal depths, allocates nothing.
+        for (int i = 1; i < into.Count; i++)
+        {
+            var c = into[i];
+            int j = i - 1;
+            while (j >= 0 && into[j].Depth > c.Depth) { into[j + 1] = into[j]; j--; }
+            into[j + 1] = c;
+        }
+    }
+
+    internal void Add(Camera c) => cameras.Add(c);
+
+    internal void Remove(Camera c) => cameras.Remove(c);
+
+    internal void Add(Light l) => lights.Add(l);
+
+    internal void Remove(Light l) => lights.Remove(l);
+
+    internal void Add(ParticleEmitter e) => emitters.Add(e);
+
+    internal void Remove(ParticleEmitter e) => emitters.Remove(e);
+
+    internal void Add(Renderer r)
+    {
+        if (r.WorldIndex >= 0) return;
+        r.WorldIndex = renderers.Count;
+        renderers.Add(r);
+        Batcher.Add(r);
+    }
+
+    internal void Remove(Renderer r)
+    {
+        int index = r.WorldIndex;
+        if (index < 0) return;
+        int last = renderers.Count - 1;
+        renderers[index] = renderers[last];
+        renderers[index].WorldIndex = index;
+        renderers.RemoveAt(last);
+        r.WorldIndex = -1;
+        Batcher.Remove(r);
+    }
+
+    internal void SourceChanged(Renderer r)
+    {
+        if (r.WorldIndex < 0) return;
+        Batcher.Remove(r);
+        Batcher.Add(r);
+    }
+}

@@ -1,0 +1,148 @@
+using System.Globalization;
+using Crosswind.Game.Store;
+
+namespace Crosswind.Game.Run;
+
+// During play: the countdown, the kill messages, pause and the two audio switches.
+public sealed partial class GameStateManager
+{
+    public const string InnocentKilledMessage = "AN INNOCENT HAS BEEN KILLED!";
+    public const string PoliceKilledMessage = "A Policeman has been killed!";
+    public const string BomberHitMessage = "Dont shoot on the vest";
+    public const string PlayerDeathMessage = "You Died!";
+    public const string TimesUpMessage = "you missed your shot!";
+
+    /// <summary>One countdown step; runs every frame of a timed level.</summary>
+    public void TimeDown()
+    {
+        if (!timeCheck) return;
+        if (seconds > 0f)
+        {
+            seconds -= Time.DeltaTime;
+            if (timeText != null) timeText.Text = FormatClock(minutes, seconds);
+        }
+        else
+        {
+            seconds = 59f;
+            if (minutes >= 1f)
+            {
+                minutes -= 1f;
+            }
+            else
+            {
+                seconds = 0f;
+                minutes = 0f;
+                if (timeText != null) timeText.Text = minutes.ToString("f0", CultureInfo.InvariantCulture) + ":0" + seconds.ToString("f0", CultureInfo.InvariantCulture);
+            }
+        }
+        if (minutes <= 0f && seconds <= 10f && !alarmCheck)
+        {
+            alarmCheck = true;
+            if (alarm != null) source?.PlayOneShot(alarm);
+        }
+        if (minutes <= 0f && seconds <= 0f)
+        {
+            if (loseEffect != null) source?.PlayOneShot(loseEffect);
+            TimeFailed();
+        }
+    }
+
+    /// <summary>
+    /// "MM:SS" as the HUD shows it: minutes in their shortest form, seconds rounded down, each with a
+    /// leading zero below 10. The last frame's overshoot below zero shows as 00, not as a negative.
+    /// </summary>
+    public static string FormatClock(float minutes, float seconds)
+    {
+        string m = (minutes < 10f ? "0" : "") + minutes.ToString(CultureInfo.InvariantCulture);
+        int whole = Math.Max(0, (int)MathF.Floor(seconds));
+        string s = (whole < 10 ? "0" : "") + whole.ToString(CultureInfo.InvariantCulture);
+        return m + ":" + s;
+    }
+
+    /// <summary>The time-out: its own failure screen at time scale 1, with nothing reported or stored.</summary>
+    public void TimeFailed()
+    {
+        Time.TimeScale = 1f;
+        timeCheck = false;
+        levelFailScreen?.SetActive(true);
+        if (timesUpText != null)
+        {
+            timesUpText.SceneObject.SetActive(true);
+            timesUpText.Text = TimesUpMessage;
+        }
+        if (timeText != null) timeText.Text = "00:00";
+    }
+
+    public void PauseGame()
+    {
+        isGameRunning = false;
+        gamePauseScreen?.SetActive(true);
+        Time.TimeScale = 0f;
+    }
+
+    public void ResumeGame()
+    {
+        Time.TimeScale = 1f;
+        timeCheck = true;
+        gamePauseScreen?.SetActive(false);
+        isGameRunning = true;
+    }
+
+    public void SetKillingInfo() => ShowKillMessage(InnocentKilledMessage);
+
+    public void SetKillingPoliceInfo() => ShowKillMessage(PoliceKilledMessage);
+
+    public void SetBomberHit() => ShowKillMessage(BomberHitMessage);
+
+    public void SetPlayerDeath() => ShowKillMessage(PlayerDeathMessage);
+
+    private void ShowKillMessage(string message)
+    {
+        CancelCall(nameof(HideKillingInfo));
+        if (killingInfoText == null) return;
+        killingInfoText.SceneObject.SetActive(true);
+        killingInfoText.Text = message;
+    }
+
+    public void HideKillingInfo() => killingInfoText?.SceneObject.SetActive(false);
+
+    public void bloodEffect() => bloodEffectImage?.SetActive(true);
+
+    /// <summary>Sets the audio toggles and the sensitivity slider from the store, then applies the toggles.</summary>
+    public void InitializeSettings()
+    {
+        if (ambientSound != null) ambientSound.SetIsOnWithoutNotify(PlayerPrefsManager.IsTrue(PlayerPrefsManager.GetAmbientSound()));
+        if (ambientMusic != null) ambientMusic.SetIsOnWithoutNotify(PlayerPrefsManager.IsTrue(PlayerPrefsManager.GetAmbientMusic()));
+        sensitivity?.Init();
+        TurnSound();
+        TurnMusic();
+    }
+
+    public void TurnSound() => buttonAudioSource?.SceneObject.SetActive(ambientSound?.IsOn ?? true);
+
+    public void TurnMusic() => bgMusicAudioSource?.SceneObject.SetActive(ambientMusic?.IsOn ?? true);
+
+    public void Set_AmbientSound()
+    {
+        PlayerPrefsManager.SetAmbientSound(ambientSound?.IsOn == true ? PlayerPrefsManager.True : PlayerPrefsManager.False);
+        TurnSound();
+        PlayButtonSound();
+    }
+
+    public void Set_AmbientMusic()
+    {
+        PlayerPrefsManager.SetAmbientMusic(ambientMusic?.IsOn == true ? PlayerPrefsManager.True : PlayerPrefsManager.False);
+        TurnMusic();
+        PlayButtonSound();
+    }
+
+    public void BackgroundMusicVolume(float volume)
+    {
+        if (bgMusicAudioSource != null) bgMusicAudioSource.Volume = volume;
+    }
+
+    private void PlayButtonSound()
+    {
+        if (buttonAudioSource is { IsActiveAndEnabled: true }) buttonAudioSource.Play();
+    }
+}

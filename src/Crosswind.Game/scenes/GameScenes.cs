@@ -1,0 +1,61 @@
+using Crosswind.Engine;
+using Crosswind.Game.Content;
+
+namespace Crosswind.Game.Scenes;
+
+/// <summary>The game's scenes in build order and which gameplay scene serves which story.</summary>
+public static class GameScenes
+{
+    public const string Startup = "Splash";
+    public const string Menus = "Menus";
+    public const string StoryOne = "StoryOne_Levels";
+    public const string Survival = "Survival";
+    public const string NightCity = "NightCity";
+
+    static GameScenes() => StaticState.Register(nameof(GameScenes), () => TestLevel = null);
+
+    /// <summary>A level to play once on the next gameplay scene load instead of the stored one (story, 1-based level).</summary>
+    public static (int Map, int Level)? TestLevel { get; set; }
+
+    public static readonly GameplaySceneSpec StoryOneSpec = new(StoryOne, LevelDesigns.StoryOne, StoryOne, Survival, Seed: 101,
+        HasFirstLevelGuide: true);
+
+    public static readonly GameplaySceneSpec SurvivalSpec = new(Survival, LevelDesigns.StoryTwo, Survival, Survival, Seed: 202);
+
+    public static readonly GameplaySceneSpec NightCitySpec = new(NightCity, [LevelDesigns.NightCity], NightCity, Survival, Seed: 303);
+
+    public static void RegisterAll(Runtime runtime)
+    {
+        var scenes = runtime.Scenes;
+        scenes.Register(Startup, 0, StartupSceneBuilder.Build);
+        scenes.Register(Menus, 1, MenusSceneBuilder.Build);
+        scenes.Register(StoryOne, 2, r => GameplaySceneBuilder.Build(r, StoryOneSpec));
+        scenes.Register(Survival, 3, r => GameplaySceneBuilder.Build(r, SurvivalSpec));
+        scenes.Register(NightCity, 4, r => GameplaySceneBuilder.Build(r, NightCitySpec));
+    }
+
+    /// <summary>The gameplay scene the level selection loads for a story.</summary>
+    public static string GameplaySceneFor(int map) => map switch
+    {
+        2 or 100 => Survival,
+        200 => NightCity,
+        _ => StoryOne,
+    };
+
+    /// <summary>
+    /// Sets up a direct start of one level: its story and 1-based number as the level loader's test
+    /// switch takes them (survival and night city have one level each, whatever the number).
+    /// Returns the scene to load, or an error for a level that does not exist.
+    /// </summary>
+    public static string? PrepareTestLevel(int map, int level, out string? error)
+    {
+        error = null;
+        int count = map switch { 1 => LevelDesigns.StoryOne.Length, 2 => LevelDesigns.StoryTwo.Length - 1, 100 or 200 => 1, _ => 0 };
+        if (count == 0) error = $"story {map} does not exist (use 1, 2, 100 or 200)";
+        else if (level < 1 || level > count) error = $"story {map} has levels 1 to {count}, not {level}";
+        if (error != null) return null;
+        int number = map switch { 100 => LevelDesigns.StoryTwo.Length, 200 => 1, _ => level };
+        TestLevel = (map, number);
+        return GameplaySceneFor(map);
+    }
+}

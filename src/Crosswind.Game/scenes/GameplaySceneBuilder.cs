@@ -1,0 +1,137 @@
+using System.Numerics;
+using Crosswind.Engine;
+using Crosswind.Engine.Audio;
+using Crosswind.Engine.Rendering;
+using Crosswind.Game.Content;
+using Crosswind.Game.Run;
+using Crosswind.Game.Scenes.Gameplay;
+using Crosswind.Game.Scenes.Ui;
+using Crosswind.Game.Scenes.World;
+
+namespace Crosswind.Game.Scenes;
+
+/// <summary>
+/// Builds a gameplay scene: the level run controller with its screens first (it must exist before
+/// the level loader), then the shared environment with one patch per level, then the level objects.
+/// </summary>
+public static class GameplaySceneBuilder
+{
+    public static void Build(Runtime runtime, GameplaySceneSpec spec)
+    {
+        var sun = Sun(runtime);
+        var run = Controller(runtime, spec);
+        var hud = runtime.FindByName("HUD Canvas")!.GetComponent<Engine.UI.Canvas>()!;
+        PlayerHudBuilder.Build(hud, run);
+        if (spec.HasFirstLevelGuide) PlayerHudBuilder.BuildGuide(hud);
+
+        var environment = runtime.CreateObject("Environment");
+        run.environment = environment;
+        Skyline.Build(environment, spec.Seed);
+        var patches = environment.AddComponent<EnvPatchLoader>();
+        patches.patches = new SceneObject?[spec.Levels.Length];
+
+        var loaderObject = runtime.CreateObject("LevelLoader");
+        var loader = loaderObject.AddComponent<LevelLoader>();
+        loader.environment = environment;
+        loader.levels = new SceneObject?[spec.Levels.Length];
+        var data = GameDataContent.Shared;
+        for (int i = 0; i < spec.Levels.Length; i++)
+        {
+            var design = spec.Levels[i];
+            var patch = environment.CreateChild($"Patch {i + 1}");
+            Scenery.Build(patch, design, spec.Seed + i);
+            var lighting = patch.AddComponent<LevelLighting>();
+            lighting.light = design.Light;
+            lighting.sun = sun;
+            patches.patches[i] = patch;
+            loader.levels[i] = Level(loaderObject, design, i, CashFor(spec, data, i));
+        }
+        ApplyTestSwitch(loader);
+    }
+
+    private static Light Sun(Runtime runtime)
+    {
+        var sun = runtime.CreateObject("Sun").AddComponent<Light>();
+        sun.Type = LightType.Directional;
+        runtime.Rendering.Environment.Sun = sun;
+        return sun;
+    }
+
+    private static GameStateManager Controller(Runtime runtime, GameplaySceneSpec spec)
+    {
+        var obj = runtime.CreateObject("GameStateManager");
+        var run = obj.AddComponent<GameStateManager>();
+        run.gameplaySceneOneName = spec.SceneOneName;
+        run.gameplaySceneTwoName = spec.SceneTwoName;
+        run.gameData = GameDataContent.Shared;
+        obj.AddComponent<AudioSource>();
+        run.winEffect = GameSounds.Win;
+        run.loseEffect = GameSounds.Lose;
+        run.alarm = GameSounds.Alarm;
+
+        var buttons = obj.CreateChild("Button Sound").AddComponent<AudioSource>();
+        buttons.Clip = GameSounds.Click;
+        run.buttonAudioSource = buttons;
+        var music = obj.CreateChild("Music").AddComponent<AudioSource>();
+        music.Clip = GameSounds.Music;
+        music.Loop = true;
+        music.PlayOnAwake = true;
+        music.Volume = 0.6f;
+        run.bgMusicAudioSource = music;
+
+        GameplayScreens.Build(runtime, run);
+        return run;
+    }
+
+    private static SceneObject Level(SceneObject loader, LevelDesign design, int index, int cash)
+    {
+        var level = loader.CreateChild($"Level {index + 1} {design.Title}");
+        var settings = level.AddComponent<LevelManager>();
+        settings.useTime = design.Timed;
+        settings.minutes = design.Minutes;
+        settings.seconds = design.Seconds;
+        settings.haveCutScene = design.CutScene;
+        settings.mustWatchCutScene = design.MustWatch;
+        settings.onLevelCompleteCash = cash;
+
+        float height = design.Setting == Setting.Rooftop ? 34f : 20f;
+        var standAt = new Vector3(0, height, -57);
+        var target = Scenery.TargetArea + new Vector3(0, design.Setting == Setting.Rooftop ? 29f : 1f, 0);
+        settings.player = PlayerRigBuilder.Build(level, standAt, target);
+        PlayerRigBuilder.Preview(level, standAt, target);
+        if (design.CutScene) settings.cutSceneCam = CutSceneCamera(level, design, standAt, target);
+        level.SetActive(false);
+        return level;
+    }
+
+    private static SceneObject CutSceneCamera(SceneObject level, LevelDesign design, Vector3 standAt, Vector3 target)
+    {
+        var obj = level.CreateChild("CutSceneCam");
+        var camera = obj.AddComponent<Camera>();
+        camera.Depth = 1f;
+        camera.FarClip = 900f;
+        var fly = obj.AddComponent<CutSceneFlyIn>();
+        fly.from = target + new Vector3(70, 60, 90);
+        fly.to = standAt + new Vector3(0, PlayerRigBuilder.EyeHeight, 0);
+        fly.lookAt = target;
+        fly.seconds = 6f;
+        fly.startsPlay = design.MustWatch;
+        return obj;
+    }
+
+    private static int CashFor(GameplaySceneSpec spec, GameData data, int index)
+    {
+        var cash = spec.Name == GameScenes.StoryOne ? data.levelCash_StoryOne : data.levelCash_StoryTwo;
+        return index < cash.Length ? cash[index] : 0;
+    }
+
+    /// <summary>The development switch: play a fixed level once, for review from the command line.</summary>
+    private static void ApplyTestSwitch(LevelLoader loader)
+    {
+        if (GameScenes.TestLevel is not { } test) return;
+        loader.testingGame = true;
+        loader.SetMap = test.Map;
+        loader.levelNumber = test.Level;
+        GameScenes.TestLevel = null;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Crosswind.Engine;
+using Crosswind.Engine.UI;
+using Crosswind.Game.Run;
+using Crosswind.Game.Scenes.Ui;
+
+namespace Crosswind.Game.Scenes.Gameplay;
+
+/// <summary>The completed and failed screens with their reward offers.</summary>
+public static class ResultScreensBuilder
+{
+    public static void Build(Canvas canvas, GameStateManager run)
+    {
+        BuildCompleted(canvas, run);
+        BuildFailed(canvas, run);
+    }
+
+    private static void BuildCompleted(Canvas canvas, GameStateManager run)
+    {
+        var screen = UiBuilder.Backdrop(canvas.SceneObject, "LevelCompletedScreen");
+        var panel = UiBuilder.Panel(screen, "Panel", Anchor.Center, Vector2.Zero, new Vector2(720, 540)).SceneObject;
+        UiBuilder.Text(panel, "Title", "MISSION COMPLETE", Anchor.Top, new Vector2(0, 30), new Vector2(680, 60),
+            UiTheme.TitleSize, color: UiTheme.Success, bold: true);
+        run.currentEarnedCash = UiBuilder.Text(panel, "CashEarned", "Cash earned : 0", Anchor.Top, new Vector2(0, 104),
+            new Vector2(680, 48), UiTheme.HeadingSize, color: UiTheme.Accent, bold: true);
+        run.levelCompleteText = UiBuilder.Text(panel, "StoryFinished",
+            "Story complete. The syndicate is finished and the harbour sleeps easy.", Anchor.Top, new Vector2(0, 160),
+            new Vector2(620, 70), UiTheme.BodySize, color: UiTheme.TextMuted).SceneObject;
+        run.levelCompleteText.SetActive(false);
+
+        var offer = UiBuilder.Panel(panel, "DoubleReward", Anchor.Top, new Vector2(0, 244), new Vector2(620, 110), UiTheme.PanelRaised).SceneObject;
+        UiBuilder.Text(offer, "Caption", "Watch a short video to double your reward", Anchor.Top, new Vector2(0, 10),
+            new Vector2(600, 34), UiTheme.SmallSize, color: UiTheme.TextMuted);
+        run.doubleRewardBtn = UiBuilder.Button(offer, "DoubleRewardButton", "DOUBLE REWARD", Anchor.Bottom, new Vector2(0, -12),
+            new Vector2(320, 52), run.DoubleRewardVideo).SceneObject;
+        run.doubleReward = offer;
+
+        run.nextButton = UiBuilder.Button(panel, "NextButton", "NEXT LEVEL", Anchor.BottomRight, new Vector2(-40, -36),
+            new Vector2(260, UiTheme.ButtonHeight), run.NextButton).SceneObject;
+        run.homeButton = UiBuilder.Button(panel, "HomeButton", "HOME", Anchor.BottomRight, new Vector2(-40, -36),
+            new Vector2(260, UiTheme.ButtonHeight), run.MainMenuButton).SceneObject;
+        run.homeButton.SetActive(false);
+        UiBuilder.Button(panel, "LevelsButton", "LEVELS", Anchor.BottomLeft, new Vector2(40, -36),
+            new Vector2(200, UiTheme.ButtonHeight), run.LevelsButton, ButtonStyle.Secondary);
+
+        run.levelCompletedScreen = screen;
+        screen.SetActive(false);
+    }
+
+    private static void BuildFailed(Canvas canvas, GameStateManager run)
+    {
+        var screen = UiBuilder.Backdrop(canvas.SceneObject, "LevelFailScreen", new Color(0.12f, 0.01f, 0.01f, 0.66f));
+        var panel = UiBuilder.Panel(screen, "Panel", Anchor.Center, Vector2.Zero, new Vector2(720, 560)).SceneObject;
+        UiBuilder.Text(panel, "Title", "MISSION FAILED", Anchor.Top, new Vector2(0, 30), new Vector2(680, 60),
+            UiTheme.TitleSize, color: UiTheme.Danger, bold: true);
+        run.timesUpText = UiBuilder.Text(panel, "TimesUpText", "", Anchor.Top, new Vector2(0, 100), new Vector2(680, 40),
+            UiTheme.HeadingSize, color: UiTheme.Accent, bold: true);
+        run.levelFailText = UiBuilder.Text(panel, "LevelFailText", "", Anchor.Top, new Vector2(0, 148), new Vector2(640, 80),
+            UiTheme.BodySize, color: UiTheme.TextMuted);
+
+        var skip = UiBuilder.Panel(panel, "SkipLevel", Anchor.Top, new Vector2(0, 246), new Vector2(620, 130), UiTheme.PanelRaised).SceneObject;
+        UiBuilder.Text(skip, "Caption", "Stuck? Watch a short video to skip this level", Anchor.TopLeft, new Vector2(24, 14),
+            new Vector2(440, 60), UiTheme.SmallSize, TextAlignment.Left, UiTheme.TextMuted);
+        UiBuilder.Button(skip, "SkipLevelButton", "SKIP LEVEL", Anchor.BottomLeft, new Vector2(24, -14),
+            new Vector2(260, 52), run.SkipLevelWatchVideo);
+        BuildCountdownRing(skip);
+        run.skipLevel = skip;
+
+        UiBuilder.Button(panel, "RetryButton", "RETRY", Anchor.BottomRight, new Vector2(-40, -36),
+            new Vector2(240, UiTheme.ButtonHeight), run.RetryButton);
+        UiBuilder.Button(panel, "LevelsButton", "LEVELS", Anchor.Bottom, new Vector2(-20, -36),
+            new Vector2(180, UiTheme.ButtonHeight), run.LevelsButton, ButtonStyle.Secondary);
+        UiBuilder.Button(panel, "HomeButton", "HOME", Anchor.BottomLeft, new Vector2(40, -36),
+            new Vector2(160, UiTheme.ButtonHeight), run.MainMenuButton, ButtonStyle.Secondary);
+
+        run.levelFailScreen = screen;
+        screen.SetActive(false);
+    }
+
+    /// <summary>The ring that drains beside the skip offer; the close button stops it.</summary>
+    private static void BuildCountdownRing(SceneObject skip)
+    {
+        var holder = UiBuilder.Box(skip, "WaitRadial", Anchor.Right, new Vector2(-30, 0), new Vector2(96, 96));
+        var back = UiBuilder.Panel(holder, "Back", Anchor.Center, Vector2.Zero, new Vector2(96, 96), UiTheme.Track);
+        back.CornerRadius = 48;
+        var ring = UiBuilder.Panel(holder, "Ring", Anchor.Center, Vector2.Zero, new Vector2(96, 96), UiTheme.Accent);
+        ring.CornerRadius = 48;
+        ring.FillMethod = FillMethod.Radial360;
+        ring.FillAmount = 1f;
+        var countdown = holder.AddComponent<LeveFailWaitRadial>();
+        countdown.radial = ring;
+        UiBuilder.Button(holder, "Close", "X", Anchor.Center, Vector2.Zero, new Vector2(56, 56), countdown.Stop, ButtonStyle.Secondary);
+    }
+}
