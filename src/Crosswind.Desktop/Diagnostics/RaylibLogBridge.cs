@@ -26,6 +26,8 @@ public static unsafe class RaylibLogBridge
         {
             string message = Logging.GetLogMessage(new IntPtr(text), new IntPtr(args)).Trim();
             if (level >= (int)TraceLogLevel.Error) Log.Error($"raylib: {message}");
+            // A missing sound device is normal (servers, CI); the game says so itself, once.
+            else if (level == (int)TraceLogLevel.Warning && message.StartsWith("AUDIO:", StringComparison.Ordinal)) Log.Info($"raylib: {message}");
             else if (level == (int)TraceLogLevel.Warning) Log.Warning($"raylib: {message}");
             else if (level == (int)TraceLogLevel.Info && IsKept(message)) Log.Info($"raylib: {message}");
         }

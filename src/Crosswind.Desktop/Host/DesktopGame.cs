@@ -77,7 +77,7 @@ public sealed class DesktopGame(DesktopOptions options)
         Log.Info($"Font: {fonts.Choice.Path ?? "built-in"} ({fonts.Choice.FoundBy})");
         using var sprites = new SpriteLibrary();
         var text = new TextPainter(fonts);
-        using var hooks = new GameHooks(options.Mute);
+        using var hooks = new GameHooks(runtime);
 
         var source = new DeviceInputSource(new RaylibInputDevices(), runtime.Time);
         runtime.Input.AddSource(source);
@@ -87,14 +87,14 @@ public sealed class DesktopGame(DesktopOptions options)
         var device = new DesktopDevice(runtime.Input, network, opensBrowser: smokeDir == null, store);
         runtime.Device = device;
         runtime.AddSystem(device);
-        Log.Info($"Audio: {hooks.StartAudio(runtime)}{(options.Mute ? ", muted" : "")}");
+        Log.Info($"Audio back-end: {hooks.StartAudio(options.Mute)}{(options.Mute ? ", muted" : "")}");
         Log.Info($"Network: {device.Reachability}{(options.Offline ? " (--offline)" : "")}");
 
         var window = new WindowControls(Path.Combine(dataDir, "screenshots"));
         if (options.WindowMode == WindowMode.Fullscreen && smokeDir == null) window.ToggleFullscreen();
         var frame = new GameFrame(runtime, device, hooks, new InterfacePainter(text, sprites), new OverlayPainter(text), window, new CursorCapture(source));
         runtime.UI.ScreenSize = new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        GameHooks.RegisterScenes(runtime);
+        hooks.RegisterScenes();
 
         if (smokeDir != null) return RunSmoke(runtime, frame, script, errors, smokeDir);
         if (!runtime.Scenes.LoadNow(GameHooks.FirstScene)) return 1;

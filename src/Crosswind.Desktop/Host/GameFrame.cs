@@ -32,7 +32,7 @@ public sealed class GameFrame(
         cursor.Apply(runtime.Input.CursorLocked);
 
         Raylib.BeginDrawing();
-        hooks.DrawWorld(runtime, width, height);
+        hooks.DrawWorld(width, height);
         ui.Draw(runtime.UI.DrawList, runtime.UI.Focused, runtime.Time.UnscaledTime);
         runtime.DrawOverlay(overlay);
         window.TakePendingScreenshot();

@@ -1,5 +1,8 @@
+using Crosswind.Desktop.Audio;
 using Crosswind.Desktop.Smoke;
 using Crosswind.Engine;
+using Crosswind.Engine.Audio;
+using Crosswind.Engine.Diagnostics;
 using Raylib_cs;
 
 namespace Crosswind.Desktop.Host;
@@ -9,26 +12,31 @@ namespace Crosswind.Desktop.Host;
 /// comes first, how the world is drawn under the interface, and which sound back-end plays. Kept in one
 /// place so the scene renderer and the audio back-end plug in here and nowhere else.
 /// </summary>
-public sealed class GameHooks : IDisposable
+public sealed class GameHooks(Runtime runtime) : IDisposable
 {
     private static readonly Raylib_cs.Color Backdrop = new(14, 22, 32, 255);
-
-    public GameHooks(bool mute) => Muted = mute;
-
-    public bool Muted { get; }
 
     /// <summary>The scene the game opens with.</summary>
     public static string FirstScene => InterfaceTestScreen.SceneName;
 
-    public static void RegisterScenes(Runtime runtime) => InterfaceTestScreen.Register(runtime.Scenes);
+    public void RegisterScenes() => InterfaceTestScreen.Register(runtime.Scenes);
 
-    /// <summary>Starts sound for <paramref name="runtime"/>; returns the back-end's name for the log.</summary>
-    public string StartAudio(Runtime runtime) => "none (no sound system yet)";
+    /// <summary>Opens the sound device, or plays silently without one; returns the back-end's name for the log.</summary>
+    public string StartAudio(bool mute)
+    {
+        IAudioBackend? device = RaylibAudioBackend.TryOpen();
+        if (device == null)
+        {
+            Log.Warning("No sound device could be opened; the game plays silently.");
+            device = new NullAudioBackend();
+        }
+        runtime.Audio.Backend = device;
+        runtime.Audio.Muted = mute;
+        return device.Name;
+    }
 
     /// <summary>Draws the world under the interface; a plain clear until the scene renderer is wired in.</summary>
-    public void DrawWorld(Runtime runtime, int width, int height) => Raylib.ClearBackground(Backdrop);
+    public void DrawWorld(int width, int height) => Raylib.ClearBackground(Backdrop);
 
-    public void Dispose()
-    {
-    }
+    public void Dispose() => runtime.Audio.Dispose();
 }

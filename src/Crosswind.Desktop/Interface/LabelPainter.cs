@@ -9,7 +9,7 @@ namespace Crosswind.Desktop.Interface;
 /// <summary>Draws labels: font size scaled by the canvas, lines broken where asked, placed by the alignment.</summary>
 public sealed class LabelPainter(TextPainter painter)
 {
-    private readonly TextLines lines = new(painter);
+    private readonly TextLines lines = new((text, size) => painter.Measure(text, size).X);
 
     /// <param name="label">The label.</param>
     /// <param name="rect">Its rectangle in screen pixels.</param>

@@ -1,12 +1,13 @@
-using Crosswind.Desktop.Text;
-
 namespace Crosswind.Desktop.Interface;
+
+/// <summary>The width <paramref name="text"/> takes at <paramref name="size"/> pixels.</summary>
+public delegate float MeasureWidth(ReadOnlySpan<char> text, float size);
 
 /// <summary>
 /// Splits a label's text into the lines it is drawn in: at line breaks, and between words where the
 /// line would grow wider than the box. Lines are ranges into the text, kept in one reused list.
 /// </summary>
-public sealed class TextLines(TextPainter painter)
+public sealed class TextLines(MeasureWidth measure)
 {
     private readonly List<(int Start, int Length)> lines = [];
 
@@ -40,7 +41,7 @@ public sealed class TextLines(TextPainter painter)
             {
                 int wordEnd = text.IndexOf(' ', probe + 1, end - probe - 1);
                 if (wordEnd < 0) wordEnd = end;
-                if (fit > start && painter.Measure(text.AsSpan(start, wordEnd - start), size).X > maxWidth) break;
+                if (fit > start && measure(text.AsSpan(start, wordEnd - start), size) > maxWidth) break;
                 fit = wordEnd;
                 probe = wordEnd;
             }
