@@ -5,6 +5,7 @@ using Crosswind.Engine.Diagnostics;
 using Crosswind.Engine.Storage;
 using Crosswind.Engine.Input;
 using Crosswind.Engine.Rendering;
+using Crosswind.Engine.Physics;
 using Crosswind.Engine.UI;
 
 namespace Crosswind.Engine;
@@ -36,6 +37,7 @@ public sealed class Runtime
         UI = AddSystem(new UISystem(Input));
         Rendering = AddSystem(new RenderWorld(this));
         Audio = AddSystem(new AudioSystem(this));
+        Physics = AddSystem(new PhysicsWorld(this));
     }
 
     public GameTime Time { get; } = new();
@@ -61,6 +63,11 @@ public sealed class Runtime
     public RenderWorld Rendering { get; }
     /// <summary>Sound sources' voices and the audio back-end (silent by default).</summary>
     public AudioSystem Audio { get; }
+    /// <summary>Colliders, ray casts, triggers and rigid bodies.</summary>
+    public PhysicsWorld Physics { get; }
+
+    /// <summary>Counts every transform pose change, so physics knows when its shapes may be stale.</summary>
+    internal int PoseStamp;
 
     internal Lifecycle Lifecycle { get; }
 

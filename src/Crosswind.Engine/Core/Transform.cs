@@ -261,6 +261,7 @@ public sealed class Transform
     private void MarkDirty()
     {
         Version++;
+        SceneObject.Runtime.PoseStamp++;
         worldDirty = true;
         foreach (var child in children) child.MarkDirty();
     }

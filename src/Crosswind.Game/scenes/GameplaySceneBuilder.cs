@@ -44,7 +44,9 @@ public static class GameplaySceneBuilder
             lighting.light = design.Light;
             lighting.sun = sun;
             patches.patches[i] = patch;
-            loader.levels[i] = Level(loaderObject, design, i, CashFor(spec, data, i));
+            var level = Level(loaderObject, design, i, CashFor(spec, data, i));
+            LevelCast.Populate(level, design, i, spec);
+            loader.levels[i] = level;
         }
         ApplyTestSwitch(loader);
     }

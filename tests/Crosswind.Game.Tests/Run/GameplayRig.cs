@@ -20,7 +20,7 @@ internal sealed class GameplayRig : IDisposable
 {
     private readonly TempStore store = new();
 
-    public GameplayRig(int map, int level, Action? prepareStore = null, bool withAnalytics = false)
+    public GameplayRig(int map, int level, Action? prepareStore = null, bool withAnalytics = false, bool withServices = false)
     {
         PlayerPrefsManager.Store = store.Store;
         Runtime.Preferences = store.Store;
@@ -33,6 +33,7 @@ internal sealed class GameplayRig : IDisposable
         PlayerPrefsManager.SetAmbientMusic(PlayerPrefsManager.True);
         prepareStore?.Invoke();
         if (withAnalytics) StartAnalytics();
+        if (withServices) Scenes.Services.ServicesBuilder.EnsureBuilt(Runtime);
         GameScenes.RegisterAll(Runtime);
         Assert.True(Runtime.Scenes.LoadNow(GameScenes.GameplaySceneFor(map)));
         Host.Step();

@@ -161,4 +161,26 @@ public sealed class ResultTests : StaticStateReset
         rig.Host.StepSeconds(2.6f);
         Assert.Equal(0f, ring.radial.FillAmount);
     }
+
+    [Theory]
+    [InlineData(true, 300)]
+    [InlineData(false, 150)]
+    public void The_sponsored_video_pays_the_double_reward_only_when_watched_to_the_end(bool watch, int gained)
+    {
+        using var rig = new GameplayRig(map: 1, level: 2, withServices: true);
+        var run = rig.Run;
+        var panel = rig.Runtime.FindByName("SponsoredVideoPanel", includeHidden: true)!;
+        rig.Host.StepSeconds(1.5f); // the network has a video loaded ahead
+        int before = PlayerPrefsManager.GetCash();
+        run.LevelCompleted();
+
+        rig.Click(run.doubleRewardBtn);
+        Assert.True(GameplayRig.Shown(panel));
+        if (watch) rig.Host.StepSeconds(5.5f);
+        else rig.Click("CloseVideo");
+
+        Assert.False(GameplayRig.Shown(panel));
+        Assert.Equal(before + gained, PlayerPrefsManager.GetCash());
+        Assert.Equal(watch ? GameStateManager.DoubledMessage : GameStateManager.DoubleFailedMessage, run.infoDialoge!.infoText!.Text);
+    }
 }

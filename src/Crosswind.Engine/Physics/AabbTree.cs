@@ -1,0 +1,146 @@
+using System.Numerics;
+
+namespace Crosswind.Engine.Physics;
+
+/// <summary>
+/// A dynamic bounding-box tree: leaves hold items in boxes padded by a margin, so small moves need
+/// no update; inserts pick the sibling that grows the tree's surface least and rotations keep it
+/// balanced. Queries walk only the branches they touch. Not re-entrant: a visitor must not query.
+/// </summary>
+internal sealed partial class AabbTree<T> where T : class
+{
+    private TreeNode<T>[] nodes = new TreeNode<T>[64];
+    private int[] stack = new int[64];
+    private int root = -1;
+    private int freeList = -1;
+    private int used;
+
+    public AabbTree(float margin = 0.1f) => Margin = margin;
+
+    /// <summary>Padding added around each leaf box.</summary>
+    public float Margin { get; }
+
+    public int Count { get; private set; }
+
+    public int Height => root < 0 ? 0 : nodes[root].Height;
+
+    public int Insert(in Bounds bounds, T item)
+    {
+        int leaf = Allocate();
+        ref var n = ref nodes[leaf];
+        n.Min = bounds.Min - new Vector3(Margin);
+        n.Max = bounds.Max + new Vector3(Margin);
+        n.Item = item;
+        n.Height = 0;
+        InsertLeaf(leaf);
+        Count++;
+        return leaf;
+    }
+
+    public void Remove(int proxy)
+    {
+        RemoveLeaf(proxy);
+        Release(proxy);
+        Count--;
+    }
+
+    /// <summary>Refits a leaf to new bounds; only when they leave the padded box is it reinserted.</summary>
+    public bool Move(int proxy, in Bounds bounds)
+    {
+        ref var n = ref nodes[proxy];
+        var min = bounds.Min;
+        var max = bounds.Max;
+        if (min.X >= n.Min.X && min.Y >= n.Min.Y && min.Z >= n.Min.Z && max.X <= n.Max.X && max.Y <= n.Max.Y && max.Z <= n.Max.Z)
+            return false;
+        RemoveLeaf(proxy);
+        n = ref nodes[proxy];
+        n.Min = min - new Vector3(Margin);
+        n.Max = max + new Vector3(Margin);
+        InsertLeaf(proxy);
+        return true;
+    }
+
+    public void Query<TV>(Vector3 min, Vector3 max, ref TV visitor) where TV : struct, IBoxVisitor<T>
+    {
+        if (root < 0) return;
+        int top = 0;
+        stack[top++] = root;
+        while (top > 0)
+        {
+            ref var n = ref nodes[stack[--top]];
+            if (n.Min.X > max.X || n.Min.Y > max.Y || n.Min.Z > max.Z || n.Max.X < min.X || n.Max.Y < min.Y || n.Max.Z < min.Z) continue;
+            if (n.IsLeaf)
+            {
+                if (!visitor.Visit(n.Item!)) return;
+                continue;
+            }
+            EnsureStack(top + 2);
+            stack[top++] = n.Left;
+            stack[top++] = n.Right;
+        }
+    }
+
+    public void Raycast<TV>(in Ray ray, float maxDistance, ref TV visitor, float grow = 0f) where TV : struct, IRayVisitor<T>
+    {
+        if (root < 0) return;
+        var origin = ray.Origin;
+        var inv = new Vector3(Inverse(ray.Direction.X), Inverse(ray.Direction.Y), Inverse(ray.Direction.Z));
+        var pad = new Vector3(grow);
+        int top = 0;
+        stack[top++] = root;
+        while (top > 0)
+        {
+            ref var n = ref nodes[stack[--top]];
+            if (!Slab(n.Min - pad, n.Max + pad, origin, inv, maxDistance)) continue;
+            if (n.IsLeaf)
+            {
+                maxDistance = visitor.Visit(n.Item!, maxDistance);
+                if (maxDistance < 0f) return;
+                continue;
+            }
+            EnsureStack(top + 2);
+            stack[top++] = n.Left;
+            stack[top++] = n.Right;
+        }
+    }
+
+    /// <summary>Whether the ray passes through the box within maxDistance (infinities in inv are fine).</summary>
+    private static bool Slab(Vector3 min, Vector3 max, Vector3 origin, Vector3 inv, float maxDistance)
+    {
+        var t1 = (min - origin) * inv;
+        var t2 = (max - origin) * inv;
+        var lo = Vector3.Min(t1, t2);
+        var hi = Vector3.Max(t1, t2);
+        float enter = MathF.Max(MathF.Max(lo.X, lo.Y), MathF.Max(lo.Z, 0f));
+        float exit = MathF.Min(MathF.Min(hi.X, hi.Y), MathF.Min(hi.Z, maxDistance));
+        return enter <= exit;
+    }
+
+    // A tiny stand-in for zero keeps 0 × ∞ (a NaN) out of the slab test.
+    private static float Inverse(float d) => 1f / (MathF.Abs(d) < 1e-20f ? 1e-20f : d);
+
+    private void EnsureStack(int size)
+    {
+        if (size > stack.Length) Array.Resize(ref stack, stack.Length * 2);
+    }
+
+    private int Allocate()
+    {
+        if (freeList >= 0)
+        {
+            int id = freeList;
+            freeList = nodes[id].Parent;
+            nodes[id] = new TreeNode<T> { Parent = -1, Left = -1, Right = -1 };
+            return id;
+        }
+        if (used == nodes.Length) Array.Resize(ref nodes, nodes.Length * 2);
+        nodes[used] = new TreeNode<T> { Parent = -1, Left = -1, Right = -1 };
+        return used++;
+    }
+
+    private void Release(int id)
+    {
+        nodes[id] = new TreeNode<T> { Parent = freeList, Left = -1, Right = -1, Height = -1 };
+        freeList = id;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Crosswind.Engine.Physics;
+
+/// <summary>
+/// A component that hears when a collider starts to overlap a trigger on its object (or on a
+/// collider its rigid body carries). Called in the physics step, once per entry.
+/// </summary>
+public interface ITriggerEnterHandler
+{
+    void OnTriggerEnter(Collider other);
+}

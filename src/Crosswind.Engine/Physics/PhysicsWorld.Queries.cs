@@ -1,0 +1,82 @@
+using System.Numerics;
+
+namespace Crosswind.Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    /// <summary>
+    /// The nearest collider along the ray within <paramref name="maxDistance"/>. Colliders the ray
+    /// starts inside are not hit. Allocates nothing.
+    /// </summary>
+    public bool Raycast(in Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggers triggers = QueryTriggers.Ignore) =>
+        Cast(ray, 0f, out hit, maxDistance, layerMask, triggers);
+
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggers triggers = QueryTriggers.Ignore) =>
+        Cast(new Ray(origin, direction), 0f, out hit, maxDistance, layerMask, triggers);
+
+    /// <summary>True when anything lies along the ray within <paramref name="maxDistance"/>.</summary>
+    public bool Raycast(in Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers,
+        QueryTriggers triggers = QueryTriggers.Ignore) => Cast(ray, 0f, out _, maxDistance, layerMask, triggers);
+
+    /// <summary>
+    /// A sphere of <paramref name="radius"/> swept along the ray; the first collider it meets. Near
+    /// box corners the hit comes slightly early. Colliders the sphere starts in are passed over.
+    /// </summary>
+    public bool SphereCast(in Ray ray, float radius, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggers triggers = QueryTriggers.Ignore) =>
+        Cast(ray, MathF.Max(radius, 0f), out hit, maxDistance, layerMask, triggers);
+
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with every collider touching the sphere and
+    /// returns how many there are. Triggers count unless told otherwise.
+    /// </summary>
+    public int OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = DefaultRaycastLayers,
+        QueryTriggers triggers = QueryTriggers.Collide)
+    {
+        SyncTransforms();
+        var r = new Vector3(radius);
+        Candidates(center - r, center + r, scratch);
+        results.Clear();
+        foreach (var c in scratch)
+        {
+            if (!QueryFilter.Accepts(c, layerMask, triggers)) continue;
+            if (ShapeDistance.Point(c.Shape, center, out _, out _) <= radius) results.Add(c);
+        }
+        scratch.Clear();
+        return results.Count;
+    }
+
+    /// <summary>Whether any collider touches the sphere.</summary>
+    public bool CheckSphere(Vector3 center, float radius, int layerMask = DefaultRaycastLayers, QueryTriggers triggers = QueryTriggers.Ignore)
+    {
+        SyncTransforms();
+        var r = new Vector3(radius);
+        Candidates(center - r, center + r, scratch);
+        bool any = false;
+        foreach (var c in scratch)
+            if (QueryFilter.Accepts(c, layerMask, triggers) && ShapeDistance.Point(c.Shape, center, out _, out _) <= radius) { any = true; break; }
+        scratch.Clear();
+        return any;
+    }
+
+    private bool Cast(in Ray ray, float radius, out RaycastHit hit, float maxDistance, int layerMask, QueryTriggers triggers)
+    {
+        SyncTransforms();
+        var visitor = new RayVisitor { Ray = ray, Radius = radius, LayerMask = layerMask, Triggers = triggers };
+        tree.Raycast(ray, maxDistance, ref visitor, radius);
+        hit = visitor.Hit;
+        return visitor.Found;
+    }
+
+    /// <summary>The same answer as <see cref="Raycast(in Ray, out RaycastHit, float, int, QueryTriggers)"/> by testing every collider; for benchmarks.</summary>
+    internal bool RaycastEveryCollider(in Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
+    {
+        SyncTransforms();
+        var visitor = new RayVisitor { Ray = ray, LayerMask = layerMask, Triggers = QueryTriggers.Ignore };
+        for (int i = 0; i < colliders.Count; i++) maxDistance = visitor.Visit(colliders[i], maxDistance);
+        hit = visitor.Hit;
+        return visitor.Found;
+    }
+}

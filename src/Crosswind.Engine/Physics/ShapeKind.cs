@@ -1,0 +1,8 @@
+namespace Crosswind.Engine.Physics;
+
+internal enum ShapeKind
+{
+    Box,
+    Sphere,
+    Capsule,
+}
