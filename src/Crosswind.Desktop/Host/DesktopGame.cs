@@ -77,7 +77,7 @@ public sealed class DesktopGame(DesktopOptions options)
         Log.Info($"Font: {fonts.Choice.Path ?? "built-in"} ({fonts.Choice.FoundBy})");
         using var sprites = new SpriteLibrary();
         var text = new TextPainter(fonts);
-        using var hooks = new GameHooks(runtime);
+        using var hooks = new GameHooks(runtime, dataDir);
 
         var source = new DeviceInputSource(new RaylibInputDevices(), runtime.Time);
         runtime.Input.AddSource(source);
@@ -96,8 +96,8 @@ public sealed class DesktopGame(DesktopOptions options)
         runtime.UI.ScreenSize = new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         hooks.RegisterScenes();
 
-        if (smokeDir != null) return RunSmoke(runtime, frame, script, errors, smokeDir);
-        if (!runtime.Scenes.LoadNow(GameHooks.FirstScene)) return 1;
+        if (smokeDir != null) return RunSmoke(runtime, frame, script, errors, smokeDir, hooks);
+        if (!hooks.StartGame()) return 1;
         RunLoop(runtime, frame, device);
         return 0;
     }
@@ -116,10 +116,10 @@ public sealed class DesktopGame(DesktopOptions options)
         Log.Info(device.QuitRequested ? "The game asked to quit." : "The window was closed.");
     }
 
-    private static int RunSmoke(Runtime runtime, GameFrame frame, ScriptedInput script, ErrorCounter errors, string smokeDir)
+    private static int RunSmoke(Runtime runtime, GameFrame frame, ScriptedInput script, ErrorCounter errors, string smokeDir, GameHooks hooks)
     {
         new FrameRateGovernor().Uncap();
-        var context = new SmokeContext(runtime, script) { ResizeWindow = Raylib.SetWindowSize };
+        var context = new SmokeContext(runtime, script) { ResizeWindow = Raylib.SetWindowSize, StartGame = hooks.StartGame };
         var runner = new SmokeRunner(frame, runtime, context, errors, smokeDir);
         var failure = runner.Run(SmokeTour.Steps());
         if (failure != null)

@@ -16,9 +16,12 @@ public static class InterfaceTestScreen
     public static readonly Color Accent = Color.FromHex("#F2A541");
     public static readonly Color PanelColor = Color.FromHex("#1B2A3ACC");
 
+    /// <summary>Far past the game's own build order, so registering it never takes one of their numbers.</summary>
+    public const int BuildIndex = 1000;
+
     public static void Register(SceneManager scenes)
     {
-        if (!scenes.Exists(SceneName)) scenes.Register(SceneName, Build);
+        if (!scenes.Exists(SceneName)) scenes.Register(SceneName, BuildIndex, Build);
     }
 
     private static void Build(Runtime runtime)

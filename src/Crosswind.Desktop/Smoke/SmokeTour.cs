@@ -1,4 +1,6 @@
+using Crosswind.Engine.Device;
 using Crosswind.Engine.Input;
+using Crosswind.Game.Scenes;
 
 namespace Crosswind.Desktop.Smoke;
 
@@ -6,6 +8,25 @@ namespace Crosswind.Desktop.Smoke;
 public static class SmokeTour
 {
     public static IReadOnlyList<SmokeStep> Steps() => [.. InterfaceSteps()];
+
+    /// <summary>
+    /// The game from its start: the loading screen, the menu, and quitting from the menu. Not in the tour
+    /// yet: the start-up screen starts its loading routine before it is enabled, so it never reaches the menu.
+    /// </summary>
+    public static IEnumerable<SmokeStep> GameSteps()
+    {
+        yield return new SmokeStep("game-splash", 30,
+            Script: c =>
+            {
+                if (!c.StartGame()) throw new SmokeFailure("the game did not boot");
+            },
+            Expect: c => c.ExpectScene(GameScenes.Startup));
+        yield return new SmokeStep("game-menus", 120, Expect: c => c.ExpectScene(GameScenes.Menus));
+        yield return new SmokeStep("quit-press", 1, Script: c => c.Input.PressPointer(c.CentreOf("QuitButton")), Screenshot: false);
+        yield return new SmokeStep("quit", 2, Script: c => c.Input.ReleasePointer(),
+            Expect: c => c.Runtime.Device is DeviceBase { QuitRequested: true } ? null : "the menu's quit button did not ask the device to quit",
+            Screenshot: false);
+    }
 
     /// <summary>The interface test screen: drawing, hover and press tints, a click, typing, a smaller window.</summary>
     public static IEnumerable<SmokeStep> InterfaceSteps()
