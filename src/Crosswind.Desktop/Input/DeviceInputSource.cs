@@ -18,10 +18,13 @@ public sealed class DeviceInputSource(IInputDevices devices, GameTime time) : II
     public void Poll(InputFrame frame)
     {
         frame.SetPointer(devices.MousePosition);
-        foreach (var b in InputBindings.Keyboard)
-            if (devices.IsKeyDown(b.Physical)) frame.PressKey(b.Key);
-        foreach (var b in InputBindings.MouseButtons)
-            if (devices.IsMouseButtonDown(b.Physical)) frame.PressKey(b.Key);
+        // Index loops: a foreach over a read-only list would box its enumerator every frame.
+        var keyboard = InputBindings.Keyboard;
+        for (int i = 0; i < keyboard.Count; i++)
+            if (devices.IsKeyDown(keyboard[i].Physical)) frame.PressKey(keyboard[i].Key);
+        var mouse = InputBindings.MouseButtons;
+        for (int i = 0; i < mouse.Count; i++)
+            if (devices.IsMouseButtonDown(mouse[i].Physical)) frame.PressKey(mouse[i].Key);
         PollMouseAxes(frame);
         PollTyping(frame);
         int pad = devices.ConnectedGamepad;
@@ -37,8 +40,10 @@ public sealed class DeviceInputSource(IInputDevices devices, GameTime time) : II
             delta = default;
             SkipMouseMotionOnce = false;
         }
-        foreach (var b in InputBindings.MouseAxes)
+        var axes = InputBindings.MouseAxes;
+        for (int i = 0; i < axes.Count; i++)
         {
+            var b = axes[i];
             float amount = b.Motion switch { MouseMotion.X => delta.X, MouseMotion.Y => delta.Y, _ => wheel };
             if (amount != 0f) frame.AddAxis(b.Axis, amount * b.Scale);
         }
@@ -57,14 +62,18 @@ public sealed class DeviceInputSource(IInputDevices devices, GameTime time) : II
 
     private void PollGamepad(InputFrame frame, int pad)
     {
-        foreach (var b in InputBindings.GamepadButtons)
+        var buttons = InputBindings.GamepadButtons;
+        for (int i = 0; i < buttons.Count; i++)
         {
+            var b = buttons[i];
             if (!devices.IsGamepadButtonDown(pad, b.Physical)) continue;
             if (b.Key != Key.None) frame.PressKey(b.Key);
             if (b.Button != null) frame.PressButton(b.Button);
         }
-        foreach (var b in InputBindings.GamepadAxes)
+        var sticks = InputBindings.GamepadAxes;
+        for (int i = 0; i < sticks.Count; i++)
         {
+            var b = sticks[i];
             float value = devices.GamepadAxisValue(pad, b.Physical);
             if (MathF.Abs(value) < InputBindings.StickDeadZone) continue;
             float scaled = value * b.Scale * (b.Use == StickUse.Rate ? time.UnscaledDeltaTime : 1f);

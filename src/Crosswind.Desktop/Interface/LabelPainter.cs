@@ -30,8 +30,10 @@ public sealed class LabelPainter(TextPainter painter)
         // Faux bold: the same glyphs again a touch to the right.
         float bold = label.Bold ? MathF.Max(1f, size / 28f) : 0f;
 
-        foreach (var (start, length) in lines.Lines)
+        var all = lines.Lines;
+        for (int i = 0; i < all.Count; i++)
         {
+            var (start, length) = all[i];
             var span = text.AsSpan(start, length);
             float width = painter.Measure(span, size).X + bold;
             float x = rect.X + (rect.Width - width) * across;

@@ -49,7 +49,7 @@ public sealed class TestScreenBehaviour : Component
     protected override void OnOverlay(IOverlayPainter painter)
     {
         var centre = new Vector2(painter.ScreenWidth - 90, 90);
-        var ink = Color.FromHex("#E8EEF4");
+        var ink = InterfaceTestScreen.Ink;
         painter.Circle(centre, 40, ink, filled: false);
         painter.Circle(centre, 3, InterfaceTestScreen.Accent, filled: true);
         painter.Line(centre - new Vector2(56, 0), centre - new Vector2(12, 0), 2, ink);
