@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Crosswind.Desktop.Diagnostics;
 using Crosswind.Desktop.Input;
 using Crosswind.Desktop.Interface;
@@ -20,6 +21,7 @@ namespace Crosswind.Desktop.Host;
 public sealed class DesktopGame(DesktopOptions options)
 {
     public const string StoreVariable = "CROSSWIND_STORE";
+    public const string ScreenshotFolder = "screenshots";
     private const int SmokeSeed = 1;
 
     /// <returns>The process exit code.</returns>
@@ -40,7 +42,7 @@ public sealed class DesktopGame(DesktopOptions options)
 
         var runtime = new Runtime(options.Seed ?? (smokeDir != null ? SmokeSeed : Environment.TickCount & int.MaxValue));
         runtime.Preferences = PreferencesStore.Open(dataDir);
-        if (!OpenWindow(smokeDir != null)) return 1;
+        if (!OpenWindow(smokeDir != null, Path.Combine(dataDir, ScreenshotFolder))) return 1;
         try
         {
             return Play(runtime, dataDir, smokeDir, errors, fontSearch.Result, network);
@@ -53,12 +55,12 @@ public sealed class DesktopGame(DesktopOptions options)
         }
     }
 
-    private bool OpenWindow(bool smoke)
+    private bool OpenWindow(bool smoke, string screenshots)
     {
         RaylibLogBridge.Install();
         var flags = ConfigFlags.ResizableWindow | (smoke ? 0 : ConfigFlags.VSyncHint);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, GameInfo.Title);
+        WindowControls.OpenIn(screenshots, () => Raylib.InitWindow(options.Width, options.Height, GameInfo.Title));
         if (!Raylib.IsWindowReady())
         {
             Log.Error("Could not open the window: is there a display (DISPLAY) and OpenGL 3.3?");
@@ -90,7 +92,7 @@ public sealed class DesktopGame(DesktopOptions options)
         Log.Info($"Audio back-end: {hooks.StartAudio(options.Mute)}{(options.Mute ? ", muted" : "")}");
         Log.Info($"Network: {device.Reachability}{(options.Offline ? " (--offline)" : "")}");
 
-        var window = new WindowControls(Path.Combine(dataDir, "screenshots"));
+        var window = new WindowControls(Path.Combine(dataDir, ScreenshotFolder));
         if (options.WindowMode == WindowMode.Fullscreen && smokeDir == null) window.ToggleFullscreen();
         var frame = new GameFrame(runtime, device, hooks, new InterfacePainter(text, sprites), new OverlayPainter(text), window, new CursorCapture(source));
         runtime.UI.ScreenSize = new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -104,6 +106,9 @@ public sealed class DesktopGame(DesktopOptions options)
 
     private static void RunLoop(Runtime runtime, GameFrame frame, DesktopDevice device)
     {
+        // Ctrl+C in the terminal or a polite kill ends the game as the quit button does, saving first.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(device));
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(device));
         var governor = new FrameRateGovernor();
         var clock = new FrameClock();
         clock.Lap();
@@ -115,6 +120,12 @@ public sealed class DesktopGame(DesktopOptions options)
         }
         Log.Info(device.QuitRequested ? "The game asked to quit." : "The window was closed.");
     }
+
+    private static Action<PosixSignalContext> QuitOn(DesktopDevice device) => signal =>
+    {
+        signal.Cancel = true;
+        device.Quit();
+    };
 
     private static int RunSmoke(Runtime runtime, GameFrame frame, ScriptedInput script, ErrorCounter errors, string smokeDir, GameHooks hooks)
     {

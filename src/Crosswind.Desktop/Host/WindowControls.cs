@@ -17,8 +17,34 @@ public sealed class WindowControls(string screenshotFolder)
 
     public static bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
+    /// <summary>
+    /// The native library answers F12 with a capture of its own into the folder the window was opened
+    /// from (see <see cref="OpenIn"/>); ours has the better name, so its copy is removed a frame later.
+    /// </summary>
+    public const string NativeCapturePattern = "screenshot???.png";
+
+    private bool sweepNativeCapture;
+
+    /// <summary>Opens the window with the screenshots folder as the working directory, so the native library's own captures land there.</summary>
+    public static void OpenIn(string screenshotFolder, Action open)
+    {
+        string before = Environment.CurrentDirectory;
+        try
+        {
+            Directory.CreateDirectory(screenshotFolder);
+            Environment.CurrentDirectory = screenshotFolder;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not prepare the screenshots folder {screenshotFolder}: {e.Message}");
+        }
+        try { open(); }
+        finally { Environment.CurrentDirectory = before; }
+    }
+
     public void HandleKeys()
     {
+        if (sweepNativeCapture) SweepNativeCapture();
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) ToggleFullscreen();
         if (Raylib.IsKeyPressed(KeyboardKey.F12)) PendingScreenshot = ScreenCapture.NextPlayerScreenshotPath(screenshotFolder);
@@ -44,5 +70,19 @@ public sealed class WindowControls(string screenshotFolder)
         if (PendingScreenshot == null) return;
         if (ScreenCapture.SavePng(PendingScreenshot)) Log.Info($"Screenshot saved: {PendingScreenshot}");
         PendingScreenshot = null;
+        sweepNativeCapture = true;
+    }
+
+    private void SweepNativeCapture()
+    {
+        sweepNativeCapture = false;
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(screenshotFolder, NativeCapturePattern)) File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // a copy left behind is harmless
+        }
     }
 }
