@@ -53,6 +53,9 @@ public class AabbTreeTests
                 live.RemoveAt(index);
             }
 
+            // Whole rebuilds now and then, as the world does when many leaves have changed.
+            if (round % 97 == 0) tree.Rebuild();
+            else tree.RebuildIfWorn();
             var query = RandomBox();
             found.Clear();
             var visitor = new Collect(found);
