@@ -14,6 +14,13 @@ public class RigidbodyTests
         return body;
     }
 
+    private Rigidbody FreeBall(float mass)
+    {
+        var body = Body(rig.Sphere(Vector3.Zero, 0.5f), mass);
+        body.UseGravity = false;
+        return body;
+    }
+
     [Theory]
     [InlineData("cartridge box", 0.04f)]
     [InlineData("ball", 0.25f)]
@@ -73,8 +80,7 @@ public class RigidbodyTests
     [InlineData(ForceMode.Impulse, 0.5f, 20f)]
     public void Instant_pushes_change_velocity_at_once(ForceMode mode, float mass, float expectedSpeed)
     {
-        var body = Body(rig.Sphere(Vector3.Zero, 0.5f), mass);
-        body.UseGravity = false;
+        var body = FreeBall(mass);
 
         body.AddForce(new Vector3(10f, 0f, 0f), mode);
 
@@ -86,8 +92,7 @@ public class RigidbodyTests
     [InlineData(ForceMode.Acceleration, 2f, 10f)]
     public void Force_held_for_a_second_adds_its_share_of_speed_and_moves_the_body(ForceMode mode, float mass, float expectedSpeed)
     {
-        var body = Body(rig.Sphere(Vector3.Zero, 0.5f), mass);
-        body.UseGravity = false;
+        var body = FreeBall(mass);
 
         body.AddForce(new Vector3(10f, 0f, 0f), mode);
         Assert.Equal(0f, body.Velocity.X);
