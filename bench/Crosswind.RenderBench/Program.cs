@@ -63,8 +63,8 @@ public static class Program
         var ours = Time(run, o.Frames, () => scene.Render(run.Runtime, Width, Height));
         string oursStats = scene.Stats.ToString();
         var baseline = Time(run, o.Frames, () => naive.Render(run.Runtime, Width, Height));
-        Console.WriteLine($"scene renderer: median {ours.Median:F2} ms (p90 {ours.P90:F2}) per frame; {oursStats}");
-        Console.WriteLine($"naive loop:     median {baseline.Median:F2} ms (p90 {baseline.P90:F2}) per frame; {naive.DrawCalls} draw calls");
+        Console.WriteLine($"scene renderer: median {ours.Median:F2} ms (p90 {ours.P90:F2}) per frame, {ours.SubmitMedian:F2} ms of it submitting; {oursStats}");
+        Console.WriteLine($"naive loop:     median {baseline.Median:F2} ms (p90 {baseline.P90:F2}) per frame, {baseline.SubmitMedian:F2} ms of it submitting; {naive.DrawCalls} draw calls");
         Console.WriteLine($"ratio scene/naive: {ours.Median / baseline.Median:F2}");
         Console.WriteLine($"runtime tick: median {ours.TickMedian:F2} ms; process start to first drawn frame: {firstFrame * 1000:F0} ms");
         return 0;
@@ -84,6 +84,7 @@ public static class Program
     {
         var frameMs = new List<double>(frames);
         var tickMs = new List<double>(frames);
+        var submitMs = new List<double>(frames);
         var clock = new Stopwatch();
         for (int i = 0; i < frames + 30; i++)
         {
@@ -93,15 +94,18 @@ public static class Program
             clock.Restart();
             RL.Raylib.BeginDrawing();
             render();
+            double submit = clock.Elapsed.TotalMilliseconds;
             RL.Raylib.EndDrawing();
             if (i < 30) continue;
             frameMs.Add(clock.Elapsed.TotalMilliseconds);
             tickMs.Add(tick);
+            submitMs.Add(submit);
         }
         frameMs.Sort();
         tickMs.Sort();
-        return new Timing(frameMs[frameMs.Count / 2], frameMs[frameMs.Count * 9 / 10], tickMs[tickMs.Count / 2]);
+        submitMs.Sort();
+        return new Timing(frameMs[frameMs.Count / 2], frameMs[frameMs.Count * 9 / 10], tickMs[tickMs.Count / 2], submitMs[submitMs.Count / 2]);
     }
 
-    private readonly record struct Timing(double Median, double P90, double TickMedian);
+    private readonly record struct Timing(double Median, double P90, double TickMedian, double SubmitMedian);
 }

@@ -13,8 +13,10 @@ internal sealed class ShowcaseRun
         ShowcaseScene.Register(Runtime.Scenes);
         Runtime.Scenes.LoadNow(ShowcaseScene.Name);
         Runtime.Tick(0f);
-        // Jump ahead along the camera path without stepping every frame in between.
-        if (startSeconds > 0f) Runtime.Tick(startSeconds);
+        // Jump ahead along the camera path; a second of stepping lets the smoke rise.
+        var path = Runtime.FindComponent<ShowcaseCameraPath>();
+        if (path != null) path.Clock = startSeconds;
+        for (int i = 0; i < 30; i++) Step();
     }
 
     public Runtime Runtime { get; } = new(seed: 7);

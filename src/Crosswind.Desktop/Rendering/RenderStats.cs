@@ -17,8 +17,21 @@ public sealed class RenderStats
 
     public int Particles { get; internal set; }
 
-    internal void Reset() => Cameras = DrawCalls = Triangles = Commands = MergedCommands = Particles = 0;
+    /// <summary>Milliseconds spent building the cameras' culled draw lists.</summary>
+    public double CullMs { get; internal set; }
+
+    /// <summary>Milliseconds spent sorting and merging moving parts on the CPU.</summary>
+    public double MergeMs { get; internal set; }
+
+    /// <summary>Milliseconds spent handing draws to the GPU (uploads included).</summary>
+    public double SubmitMs { get; internal set; }
+
+    internal void Reset()
+    {
+        Cameras = DrawCalls = Triangles = Commands = MergedCommands = Particles = 0;
+        CullMs = MergeMs = SubmitMs = 0;
+    }
 
     public override string ToString() =>
-        $"{Cameras} camera(s), {DrawCalls} draw calls, {Triangles} triangles, {Commands} commands ({MergedCommands} merged), {Particles} particles";
+        $"{Cameras} camera(s), {DrawCalls} draw calls, {Triangles} triangles, {Commands} commands ({MergedCommands} merged), {Particles} particles; cull {CullMs:F2} ms, merge {MergeMs:F2} ms, submit {SubmitMs:F2} ms";
 }

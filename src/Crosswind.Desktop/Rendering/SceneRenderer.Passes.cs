@@ -7,6 +7,7 @@ namespace Crosswind.Desktop.Rendering;
 
 public sealed unsafe partial class SceneRenderer
 {
+
     private void DrawSolid()
     {
         foreach (var c in solid) DrawOne(c);
@@ -15,6 +16,7 @@ public sealed unsafe partial class SceneRenderer
     private void DrawSeeThrough()
     {
         if (seeThrough.Count == 0) return;
+        RL.Rlgl.EnableColorBlend();
         RL.Rlgl.DisableDepthMask();
         foreach (var c in seeThrough) DrawOne(c);
         RL.Rlgl.EnableDepthMask();
@@ -25,7 +27,7 @@ public sealed unsafe partial class SceneRenderer
         if (!meshes.TryGet(c.Mesh, out var gpu)) return;
         var m = c.Material;
         material.Maps[0].Texture = textures.Get(m.MainTexture);
-        shader.SetSurface(m.Color, m.MainTextureScale, m.MainTextureOffset, m.Unlit);
+        shader.SetSurface(m.Color, m.MainTextureScale, m.MainTextureOffset, m.Unlit, m.MainTexture != null);
         RL.Raylib.DrawMesh(gpu, material, GlConvention.ToShader(c.World));
         Stats.DrawCalls++;
         Stats.Triangles += gpu.TriangleCount;
@@ -33,7 +35,6 @@ public sealed unsafe partial class SceneRenderer
 
     private void DrawMerged()
     {
-        streamsUsed = 0;
         foreach (var batch in merger.Batches)
             DrawStream(batch.Stream, batch.Texture, batch.Unlit);
     }
@@ -43,6 +44,7 @@ public sealed unsafe partial class SceneRenderer
         if (world.ParticleEmitters.Count == 0) return;
         particles.Build(world.ParticleEmitters, camera, frustum);
         Stats.Particles += (particles.Blended.VertexCount + particles.Glowing.VertexCount) / 4;
+        RL.Rlgl.EnableColorBlend();
         RL.Rlgl.DisableDepthMask();
         RL.Rlgl.DisableBackfaceCulling();
         DrawStream(particles.Blended, particleTexture, unlit: true);
@@ -57,18 +59,20 @@ public sealed unsafe partial class SceneRenderer
     private void DrawStream(VertexStream stream, Texture2D? texture, bool unlit)
     {
         if (stream.IndexCount == 0) return;
+        // Frames alternate between two sets of stream meshes, so refilling one never waits on the GPU still reading it.
+        var streams = frameParity ? streamsOdd : streamsEven;
         if (streamsUsed == streams.Count) streams.Add(new StreamMesh(stream.MaxVertices, stream.MaxIndices));
         // A particle stream is smaller than a merge stream; a larger stream needs a mesh of its own size.
         var gpu = streams[streamsUsed++];
-        var mesh = gpu.Fits(stream) ? gpu.Fill(stream) : Replace(streamsUsed - 1, stream).Fill(stream);
+        var mesh = gpu.Fits(stream) ? gpu.Fill(stream) : Replace(streams, streamsUsed - 1, stream).Fill(stream);
         material.Maps[0].Texture = textures.Get(texture);
-        shader.SetSurface(Color.White, Vector2.One, Vector2.Zero, unlit);
+        shader.SetSurface(Color.White, Vector2.One, Vector2.Zero, unlit, texture != null);
         RL.Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
         Stats.DrawCalls++;
         Stats.Triangles += mesh.TriangleCount;
     }
 
-    private StreamMesh Replace(int index, VertexStream stream)
+    private static StreamMesh Replace(List<StreamMesh> streams, int index, VertexStream stream)
     {
         streams[index].Dispose();
         streams[index] = new StreamMesh(stream.MaxVertices, stream.MaxIndices);

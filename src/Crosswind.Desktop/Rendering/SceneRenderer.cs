@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Engine.Diagnostics;
@@ -21,7 +22,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     private readonly GpuTextureCache textures = new();
     private readonly DynamicBatcher merger = new();
     private readonly ParticleBuilder particles = new();
-    private readonly List<StreamMesh> streams = [];
+    private readonly List<StreamMesh> streamsEven = [], streamsOdd = [];
     private readonly List<Camera> cameras = [];
     private readonly List<DrawCommand> commands = [];
     private readonly List<DrawCommand> solid = [];
@@ -31,6 +32,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     private RL.Material material;
     private Vector3 eye;
     private int streamsUsed;
+    private bool frameParity;
 
     public SceneRenderer()
     {
@@ -54,6 +56,8 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         RL.Rlgl.DrawRenderBatchActive();
         meshes.BeginFrame();
         Stats.Reset();
+        frameParity = !frameParity;
+        streamsUsed = 0;
         world.GetCamerasByDepth(cameras);
         if (cameras.Count == 0)
         {
@@ -66,8 +70,9 @@ public sealed unsafe partial class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var s in streams) s.Dispose();
-        streams.Clear();
+        foreach (var s in streamsEven.Concat(streamsOdd)) s.Dispose();
+        streamsEven.Clear();
+        streamsOdd.Clear();
         meshes.Dispose();
         textures.Dispose();
         sky.Dispose();
@@ -80,28 +85,42 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         Stats.Cameras++;
         var viewProjection = GlConvention.ViewProjection(camera, width, height);
         eye = camera.Transform.Position;
-        Clear(camera, viewProjection, world.Environment);
+        Clear(camera, world.Environment);
         RL.Rlgl.EnableDepthTest();
         RL.Rlgl.EnableDepthMask();
         RL.Rlgl.EnableBackfaceCulling();
         RL.Rlgl.SetBlendMode(RL.BlendMode.Alpha);
+        // Solid surfaces need no blending; leaving it on makes every pixel read back what is behind.
+        RL.Rlgl.DisableColorBlend();
         shader.SetCamera(viewProjection, eye, world);
+        long t0 = Stopwatch.GetTimestamp();
         Stats.Commands += world.GetDrawList(camera, commands);
+        long t1 = Stopwatch.GetTimestamp();
         Sort(commands);
+        long t2 = Stopwatch.GetTimestamp();
+        // Each flush lets a software rasteriser start on the pixels while the next draws are prepared.
         DrawSolid();
+        GlNative.Flush();
         DrawMerged();
+        GlNative.Flush();
+        if (camera.ClearFlags == CameraClearFlags.Skybox)
+        {
+            sky.Draw(viewProjection, eye, world.Environment);
+            Stats.DrawCalls++;
+        }
+        Stats.CullMs += Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
+        Stats.MergeMs += Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
+        Stats.SubmitMs += Stopwatch.GetElapsedTime(t2).TotalMilliseconds;
         DrawParticles(world, camera, new Frustum(viewProjection));
         DrawSeeThrough();
     }
 
-    private void Clear(Camera camera, in Matrix4x4 viewProjection, SceneEnvironment env)
+    private static void Clear(Camera camera, SceneEnvironment env)
     {
         switch (camera.ClearFlags)
         {
             case CameraClearFlags.Skybox:
                 RL.Raylib.ClearBackground(ToRaylib(env.SkyHorizonColor));
-                sky.Draw(viewProjection, eye, env);
-                Stats.DrawCalls++;
                 break;
             case CameraClearFlags.SolidColor:
                 RL.Raylib.ClearBackground(ToRaylib(camera.BackgroundColor));
@@ -139,6 +158,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         RL.Rlgl.DisableDepthTest();
         RL.Rlgl.EnableDepthMask();
         RL.Rlgl.EnableBackfaceCulling();
+        RL.Rlgl.EnableColorBlend();
         RL.Rlgl.SetBlendMode(RL.BlendMode.Alpha);
     }
 

@@ -3,6 +3,7 @@ namespace Crosswind.Desktop.Rendering;
 /// <summary>The GLSL 330 programs of the scene: lit surfaces and the sky gradient.</summary>
 internal static class ShaderSources
 {
+    // Faces are flat, so lighting per vertex is exact and leaves the pixel work to texture and fog.
     public const string SurfaceVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -13,48 +14,43 @@ internal static class ShaderSources
         uniform mat4 matNormal;
         uniform mat4 viewProj;
         uniform vec4 uvPlacement;
-        out vec3 worldPos;
-        out vec3 worldNormal;
-        out vec2 uv;
-        out vec4 tint;
-        void main()
-        {
-            vec4 world = matModel * vec4(vertexPosition, 1.0);
-            worldPos = world.xyz;
-            worldNormal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
-            uv = vertexTexCoord * uvPlacement.zw + uvPlacement.xy;
-            tint = vertexColor;
-            gl_Position = viewProj * world;
-        }
-        """;
-
-    public const string SurfaceFragment = """
-        #version 330
-        in vec3 worldPos;
-        in vec3 worldNormal;
-        in vec2 uv;
-        in vec4 tint;
-        uniform sampler2D texture0;
         uniform vec4 materialColor;
         uniform float unlit;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
         uniform vec3 ambient;
         uniform vec3 cameraPos;
+        out vec3 toEye;
+        out vec2 uv;
+        out vec4 tint;
+        void main()
+        {
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            vec3 light = unlit > 0.5 ? vec3(1.0) : ambient + sunColor * max(dot(n, -sunDirection), 0.0);
+            tint = vec4(light, 1.0) * materialColor * vertexColor;
+            toEye = world.xyz - cameraPos;
+            uv = vertexTexCoord * uvPlacement.zw + uvPlacement.xy;
+            gl_Position = viewProj * world;
+        }
+        """;
+
+    public const string SurfaceFragment = """
+        #version 330
+        in vec3 toEye;
+        in vec2 uv;
+        in vec4 tint;
+        uniform sampler2D texture0;
+        uniform float textured;
         uniform vec3 fogColor;
         uniform vec3 fog;
         out vec4 finalColor;
         void main()
         {
-            vec4 base = texture(texture0, uv) * materialColor * tint;
-            vec3 lit = base.rgb;
-            if (unlit < 0.5)
-            {
-                float facing = max(dot(normalize(worldNormal), -sunDirection), 0.0);
-                lit = base.rgb * (ambient + sunColor * facing);
-            }
-            float f = fog.z * clamp((distance(worldPos, cameraPos) - fog.x) / max(fog.y - fog.x, 0.001), 0.0, 1.0);
-            finalColor = vec4(mix(lit, fogColor, f), base.a);
+            vec4 c = tint;
+            if (textured > 0.5) c *= texture(texture0, uv);
+            float f = fog.z * clamp((length(toEye) - fog.x) / max(fog.y - fog.x, 0.001), 0.0, 1.0);
+            finalColor = vec4(mix(c.rgb, fogColor, f), c.a);
         }
         """;
 
@@ -65,7 +61,8 @@ internal static class ShaderSources
         void main()
         {
             ndc = vertexPosition.xy;
-            gl_Position = vec4(vertexPosition.xy, 0.0, 1.0);
+            // On the far plane: drawn after the solid surfaces, it fills only what they left uncovered.
+            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
         }
         """;
 

@@ -36,11 +36,11 @@ internal sealed unsafe class SkyPass : IDisposable
         // Below the horizon the sky dims toward the fog, so distant ground edges blend in.
         var below = Color.Lerp(env.SkyHorizonColor, env.FogColor, 0.5f) * new Color(0.85f, 0.85f, 0.85f);
         RL.Raylib.SetShaderValue(shader, ground, Rgb(below), RL.ShaderUniformDataType.Vec3);
-        RL.Rlgl.DisableDepthTest();
+        // Depth test on, writes off: the cleared far depth passes where nothing solid was drawn.
+        RL.Rlgl.EnableDepthTest();
         RL.Rlgl.DisableDepthMask();
         RL.Raylib.DrawMesh(quad, material, Matrix4x4.Identity);
         RL.Rlgl.EnableDepthMask();
-        RL.Rlgl.EnableDepthTest();
     }
 
     public void Dispose()

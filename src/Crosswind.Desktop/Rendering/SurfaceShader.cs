@@ -8,7 +8,7 @@ namespace Crosswind.Desktop.Rendering;
 /// <summary>The lit surface program and the uniforms the renderer sets on it.</summary>
 internal sealed class SurfaceShader : IDisposable
 {
-    private readonly int viewProj, uvPlacement, materialColor, unlit, sunDirection, sunColor, ambient, cameraPos, fogColor, fog;
+    private readonly int viewProj, uvPlacement, materialColor, unlit, textured, sunDirection, sunColor, ambient, cameraPos, fogColor, fog;
 
     public SurfaceShader()
     {
@@ -17,6 +17,7 @@ internal sealed class SurfaceShader : IDisposable
         uvPlacement = Location("uvPlacement");
         materialColor = Location("materialColor");
         unlit = Location("unlit");
+        textured = Location("textured");
         sunDirection = Location("sunDirection");
         sunColor = Location("sunColor");
         ambient = Location("ambient");
@@ -46,8 +47,9 @@ internal sealed class SurfaceShader : IDisposable
     }
 
     /// <summary>What each surface brings: its colour, texture placement and lighting mode.</summary>
-    public void SetSurface(Color color, Vector2 uvScale, Vector2 uvOffset, bool isUnlit)
+    public void SetSurface(Color color, Vector2 uvScale, Vector2 uvOffset, bool isUnlit, bool hasTexture)
     {
+        RL.Raylib.SetShaderValue(Shader, textured, hasTexture ? 1f : 0f, RL.ShaderUniformDataType.Float);
         RL.Raylib.SetShaderValue(Shader, materialColor, color.ToVector4(), RL.ShaderUniformDataType.Vec4);
         RL.Raylib.SetShaderValue(Shader, uvPlacement, new Vector4(uvOffset, uvScale.X, uvScale.Y), RL.ShaderUniformDataType.Vec4);
         RL.Raylib.SetShaderValue(Shader, unlit, isUnlit ? 1f : 0f, RL.ShaderUniformDataType.Float);

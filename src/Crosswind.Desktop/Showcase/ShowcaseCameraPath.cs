@@ -4,7 +4,7 @@ using Crosswind.Engine;
 namespace Crosswind.Desktop.Showcase;
 
 /// <summary>Glides the camera down the avenue at rooftop height, swaying gently, looking ahead and down.</summary>
-internal sealed class ShowcaseCameraPath : Component
+public sealed class ShowcaseCameraPath : Component
 {
     /// <summary>Seconds along the path; a bench or screenshot can set it to pick a view.</summary>
     public float Clock { get; set; }

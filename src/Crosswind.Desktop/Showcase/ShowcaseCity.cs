@@ -47,6 +47,23 @@ internal static class ShowcaseCity
         root.Transform.Position = new Vector3(x, 0, z);
         Static(runtime, "Block", builder.Clear().AddBox(new Vector3(0, height * 0.5f, 0), new Vector3(width, height, depth)).ToMesh("block"), wall, root.Transform);
         Static(runtime, "Roof", builder.Clear().AddBox(new Vector3(0, height + 0.4f, 0), new Vector3(width + 0.6f, 0.8f, depth + 0.6f)).ToMesh("roof"), palette.Roof, root.Transform);
+        if (k == 0 && j % 3 == 1) AddSmoke(runtime, root.Transform, new Vector3(-side * width * 0.25f, height + 0.8f, 0));
+    }
+
+    /// <summary>A chimney puffing smoke: a looping particle emitter on the roof.</summary>
+    private static void AddSmoke(Runtime runtime, Transform building, Vector3 at)
+    {
+        var obj = runtime.CreateObject("Smoke", building);
+        obj.Transform.LocalPosition = at;
+        obj.Transform.Forward = Vector3.UnitY;
+        var emitter = obj.AddComponent<ParticleEmitter>();
+        emitter.Settings = ParticleSettings.For(ParticlePreset.Dust) with
+        {
+            Looping = true, Rate = 14f, MaxParticles = 80, MinLifetime = 3f, MaxLifetime = 4.5f, MinSpeed = 1f, MaxSpeed = 2f,
+            SpreadAngle = 15f, StartSize = 0.9f, EndSize = 3.2f, Drag = 0.4f, Gravity = -0.03f,
+            StartColor = new Color(0.82f, 0.82f, 0.84f, 0.55f), EndColor = new Color(0.9f, 0.9f, 0.92f, 0f),
+        };
+        emitter.PlayOnEnable = true;
     }
 
     private static void AddLandmark(Runtime runtime, ShowcasePalette palette, MeshBuilder builder)

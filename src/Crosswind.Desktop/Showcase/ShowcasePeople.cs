@@ -49,6 +49,7 @@ internal static class ShowcasePeople
         ShowcaseScene.Part(runtime, t, "Torso", Meshes.Cube, look.Top, new(0, 1.3f, 0), new(0.44f, 0.5f, 0.25f));
         var armL = ShowcaseScene.Part(runtime, t, "Arm L", Arm.Value, look.Top, new(-0.29f, 1.52f, 0), one);
         var armR = ShowcaseScene.Part(runtime, t, "Arm R", Arm.Value, look.Top, new(0.29f, 1.52f, 0), one);
+        ShowcaseScene.Part(runtime, t, "Neck", Meshes.Cylinder, look.Skin, new(0, 1.59f, 0), new(0.12f, 0.1f, 0.12f));
         ShowcaseScene.Part(runtime, t, "Head", Meshes.Sphere, look.Skin, new(0, 1.74f, 0), new(0.27f, 0.29f, 0.27f));
         if (kind == 2) ShowcaseScene.Part(runtime, t, "Cap", Meshes.Cylinder, look.Head, new(0, 1.88f, 0.02f), new(0.3f, 0.08f, 0.34f));
         else ShowcaseScene.Part(runtime, t, kind == 0 ? "Bandana" : "Hair", Meshes.Cube, look.Head, new(0, 1.84f, -0.02f), new(0.29f, 0.12f, 0.29f));
