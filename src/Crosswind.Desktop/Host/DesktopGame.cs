@@ -99,7 +99,11 @@ public sealed class DesktopGame(DesktopOptions options)
         hooks.RegisterScenes();
 
         if (smokeDir != null) return RunSmoke(runtime, frame, script, errors, smokeDir, hooks);
-        if (!hooks.StartGame()) return 1;
+        if (hooks.StartGame(options.Scene) is { } problem)
+        {
+            Log.Error(problem);
+            return options.Scene != null ? Program.BadArguments : 1;
+        }
         RunLoop(runtime, frame, device);
         return 0;
     }

@@ -28,6 +28,9 @@ public sealed class DesktopOptions
     /// <summary>Runs the scripted tour and writes its screenshots here; null for a normal game.</summary>
     public string? SmokeDirectory { get; set; }
 
+    /// <summary>The scene to open instead of the game's title screen; null for the title screen.</summary>
+    public string? Scene { get; set; }
+
     /// <summary>Seed for the game's randomness; null for one taken from the clock.</summary>
     public int? Seed { get; set; }
 }

@@ -19,6 +19,7 @@ public static class OptionTable
         OptionSpec.Switch("--offline", "behave as if there were no network", o => o.Offline = true),
         OptionSpec.Value("--smoke", "DIR", "play the scripted tour, save its screenshots into DIR and exit", ApplySmoke),
         OptionSpec.Value("--seed", "N", "seed the game's randomness with N (0 or more)", ApplySeed),
+        OptionSpec.Value("--scene", "NAME", "open scene NAME (such as Showcase) instead of the title screen", ApplyScene),
     ];
 
     public static OptionSpec? Find(string name)
@@ -54,6 +55,13 @@ public static class OptionTable
     {
         if (string.IsNullOrWhiteSpace(value)) return "--smoke wants a directory for the screenshots, not an empty text";
         o.SmokeDirectory = value;
+        return null;
+    }
+
+    private static string? ApplyScene(DesktopOptions o, string value)
+    {
+        if (string.IsNullOrWhiteSpace(value)) return "--scene wants a scene name, not an empty text";
+        o.Scene = value;
         return null;
     }
 

@@ -15,8 +15,8 @@ public sealed class SmokeContext(Runtime runtime, ScriptedInput input)
     /// <summary>Asks the window for a new size; it takes effect over the next frames.</summary>
     public Action<int, int> ResizeWindow { get; init; } = (_, _) => { };
 
-    /// <summary>Boots the game as a normal start does; false when it could not.</summary>
-    public Func<bool> StartGame { get; init; } = () => false;
+    /// <summary>Boots the game as a normal start does, optionally into a scene; the reason when it could not.</summary>
+    public Func<string?, string?> StartGame { get; init; } = _ => "no game to start";
 
     /// <summary>The on-screen centre of the interface object named <paramref name="name"/>, as last laid out.</summary>
     public Vector2 CentreOf(string name)

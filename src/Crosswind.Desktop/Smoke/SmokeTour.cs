@@ -1,3 +1,4 @@
+using Crosswind.Desktop.Showcase;
 using Crosswind.Engine.Device;
 using Crosswind.Engine.Input;
 using Crosswind.Game.Scenes;
@@ -7,7 +8,26 @@ namespace Crosswind.Desktop.Smoke;
 /// <summary>The stops of the smoke run, in order. Each part of the game adds its screens here.</summary>
 public static class SmokeTour
 {
-    public static IReadOnlyList<SmokeStep> Steps() => [.. InterfaceSteps()];
+    public static IReadOnlyList<SmokeStep> Steps() => [.. ShowcaseSteps(), .. InterfaceSteps()];
+
+    /// <summary>The showcase city: lit, fogged and labelled, then further down the avenue, then from another spot.</summary>
+    public static IEnumerable<SmokeStep> ShowcaseSteps()
+    {
+        yield return new SmokeStep("showcase", 3,
+            Script: c => c.Runtime.Scenes.Load(ShowcaseScene.Name),
+            Expect: c => c.ExpectScene(ShowcaseScene.Name) ?? ExpectCameraAndSun(c));
+        yield return new SmokeStep("showcase-moved", 45,
+            Expect: c => c.Find<ShowcaseCameraPath>().Clock > 1.4f ? null : "the camera did not move along its path");
+        yield return new SmokeStep("showcase-further", 3,
+            Script: c => c.Find<ShowcaseCameraPath>().Clock = 40f,
+            Expect: c => c.Runtime.Rendering.MainCamera!.Transform.Position.Z > -20f ? null : "the camera did not jump down the avenue");
+    }
+
+    private static string? ExpectCameraAndSun(SmokeContext c)
+    {
+        if (c.Runtime.Rendering.MainCamera == null) return "the showcase has no main camera";
+        return c.Runtime.Rendering.Sun == null ? "the showcase has no sun" : null;
+    }
 
     /// <summary>
     /// The game from its start: the loading screen, the menu, and quitting from the menu. Not in the tour
@@ -18,7 +38,7 @@ public static class SmokeTour
         yield return new SmokeStep("game-splash", 30,
             Script: c =>
             {
-                if (!c.StartGame()) throw new SmokeFailure("the game did not boot");
+                if (c.StartGame(null) is { } problem) throw new SmokeFailure(problem);
             },
             Expect: c => c.ExpectScene(GameScenes.Startup));
         yield return new SmokeStep("game-menus", 120, Expect: c => c.ExpectScene(GameScenes.Menus));

@@ -24,6 +24,7 @@ public sealed class CommandLineTests
     [InlineData("--data-dir wants a directory", "--data-dir", "")]
     [InlineData("--data-dir needs a value", "--data-dir", "--mute")]
     [InlineData("--smoke needs a value", "--smoke")]
+    [InlineData("--scene wants a scene name", "--scene", " ")]
     [InlineData("--mute takes no value", "--mute=yes")]
     [InlineData("unknown option '--sizes'", "--sizes=800x600")]
     public void Bad_arguments_say_what_is_wrong(string expected, params string[] args)
@@ -66,6 +67,7 @@ public sealed class CommandLineTests
         Assert.Null(o.DataDirectory);
         Assert.Null(o.SmokeDirectory);
         Assert.Null(o.Seed);
+        Assert.Null(o.Scene);
     }
 
     [Theory]
@@ -82,7 +84,7 @@ public sealed class CommandLineTests
     [Fact]
     public void Every_option_lands_in_its_field()
     {
-        var o = Parsed("--fullscreen", "--data-dir", "d", "--mute", "--offline", "--smoke", "shots", "--seed", "0");
+        var o = Parsed("--fullscreen", "--data-dir", "d", "--mute", "--offline", "--smoke", "shots", "--seed", "0", "--scene", "Showcase");
 
         Assert.Equal(WindowMode.Fullscreen, o.WindowMode);
         Assert.Equal("d", o.DataDirectory);
@@ -90,6 +92,7 @@ public sealed class CommandLineTests
         Assert.True(o.Offline);
         Assert.Equal("shots", o.SmokeDirectory);
         Assert.Equal(0, o.Seed);
+        Assert.Equal("Showcase", o.Scene);
     }
 
     [Theory]
