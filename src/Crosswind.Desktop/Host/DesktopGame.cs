@@ -99,7 +99,7 @@ public sealed class DesktopGame(DesktopOptions options)
         hooks.RegisterScenes();
 
         if (smokeDir != null) return RunSmoke(runtime, frame, script, errors, smokeDir, hooks);
-        if (hooks.StartGame(options.Scene) is { } problem)
+        if (hooks.StartGame(options.Scene, options.Level) is { } problem)
         {
             Log.Error(problem);
             return options.Scene != null ? Program.BadArguments : 1;

@@ -31,12 +31,15 @@ public sealed class GameHooks(Runtime runtime, string dataDirectory) : IDisposab
             runtime.Scenes.Register(ShowcaseScene.Name, ShowcaseBuildIndex, ShowcaseScene.Build);
     }
 
-    /// <summary>Boots the game into its title screen, or into <paramref name="scene"/>; the reason when it cannot.</summary>
-    public string? StartGame(string? scene = null)
+    /// <summary>
+    /// Boots the game into its title screen, into one level, or into <paramref name="scene"/>; the reason
+    /// when it cannot.
+    /// </summary>
+    public string? StartGame(string? scene = null, (int Map, int Level)? level = null)
     {
         // Analytics stay on this machine: events go to a file in the data directory, stamped with game time.
         FirebaseManager.ClientFactory ??= () => new LocalAnalyticsClient(dataDirectory, () => runtime.Time.TimeAsDouble);
-        if (!GameApp.Boot(runtime, null, out var error)) return $"the game could not start: {error ?? "its first scene did not load"}";
+        if (!GameApp.Boot(runtime, level, out var error)) return $"the game could not start: {error ?? "its first scene did not load"}";
         if (scene != null && !runtime.Scenes.Exists(scene))
             return $"there is no scene named '{scene}' (there are: {string.Join(", ", runtime.Scenes.Scenes.Select(s => s.Name))})";
         if (scene != null) runtime.Scenes.Load(scene); // the last load asked for in a frame wins

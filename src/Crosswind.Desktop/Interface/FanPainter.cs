@@ -17,7 +17,8 @@ public static class FanPainter
     /// <param name="sweepDegrees">Positive sweeps clockwise on screen.</param>
     /// <param name="color">The fill colour, multiplied into the texture.</param>
     /// <param name="texture">The sprite laid over the rectangle; null for a plain colour.</param>
-    public static void Draw(in UIRect rect, float startDegrees, float sweepDegrees, Color color, Texture2D? texture)
+    /// <param name="round">Sweeps the ellipse inscribed in the rectangle instead of the rectangle.</param>
+    public static void Draw(in UIRect rect, float startDegrees, float sweepDegrees, Color color, Texture2D? texture, bool round = false)
     {
         int steps = Math.Max(1, (int)MathF.Ceiling(FullCircleSteps * MathF.Abs(sweepDegrees) / 360f));
         var centre = rect.Center;
@@ -28,20 +29,20 @@ public static class FanPainter
         Span<float> corners = stackalloc float[4];
         CornerAngles(rect, corners);
         Span<float> between = stackalloc float[4];
-        var previous = EdgePoint(rect, startDegrees);
+        var previous = EdgePoint(rect, startDegrees, round);
         for (int i = 1; i <= steps; i++)
         {
             float from = startDegrees + sweepDegrees * (i - 1) / steps;
             float step = sweepDegrees / steps;
             // A corner inside this step is a vertex of its own, or the fan would cut it off.
-            int found = CornersWithin(corners, from, step, between);
+            int found = round ? 0 : CornersWithin(corners, from, step, between);
             for (int k = 0; k < found; k++)
             {
                 var corner = EdgePoint(rect, from + between[k]);
                 Triangle(rect, centre, previous, corner);
                 previous = corner;
             }
-            var next = EdgePoint(rect, from + step);
+            var next = EdgePoint(rect, from + step, round);
             Triangle(rect, centre, previous, next);
             previous = next;
         }
@@ -49,12 +50,13 @@ public static class FanPainter
         Rlgl.SetTexture(0);
     }
 
-    /// <summary>Where a ray from the centre at <paramref name="degrees"/> leaves the rectangle.</summary>
-    public static Vector2 EdgePoint(in UIRect rect, float degrees)
+    /// <summary>Where a ray from the centre at <paramref name="degrees"/> leaves the rectangle (or its inscribed ellipse).</summary>
+    public static Vector2 EdgePoint(in UIRect rect, float degrees, bool round = false)
     {
         float a = degrees * MathF.PI / 180f;
         var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
         float hw = rect.Width * 0.5f, hh = rect.Height * 0.5f;
+        if (round) return rect.Center + new Vector2(dir.X * hw, dir.Y * hh);
         float tx = MathF.Abs(dir.X) > 1e-6f ? hw / MathF.Abs(dir.X) : float.MaxValue;
         float ty = MathF.Abs(dir.Y) > 1e-6f ? hh / MathF.Abs(dir.Y) : float.MaxValue;
         return rect.Center + dir * MathF.Min(tx, ty);

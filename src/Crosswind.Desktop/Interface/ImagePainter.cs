@@ -19,7 +19,9 @@ public sealed class ImagePainter(SpriteLibrary sprites)
         {
             if (image.FillAmount <= 0f) return;
             float sweep = 360f * image.FillAmount * (image.FillClockwise ? 1f : -1f);
-            FanPainter.Draw(area, StartAngle(image.FillOrigin), sweep, color, texture);
+            // A panel rounded into a disc fills as a disc: the ring of a countdown, not a square.
+            bool round = texture == null && image.CornerRadius * scale * 2f >= MathF.Min(area.Width, area.Height) - 0.5f;
+            FanPainter.Draw(area, StartAngle(image.FillOrigin), sweep, color, texture, round);
             return;
         }
 

@@ -31,6 +31,9 @@ public sealed class DesktopOptions
     /// <summary>The scene to open instead of the game's title screen; null for the title screen.</summary>
     public string? Scene { get; set; }
 
+    /// <summary>A level to start straight away: story and 1-based level.</summary>
+    public (int Map, int Level)? Level { get; set; }
+
     /// <summary>Seed for the game's randomness; null for one taken from the clock.</summary>
     public int? Seed { get; set; }
 }

@@ -19,6 +19,7 @@ public static class OptionTable
         OptionSpec.Switch("--offline", "behave as if there were no network", o => o.Offline = true),
         OptionSpec.Value("--smoke", "DIR", "play the scripted tour, save its screenshots into DIR and exit", ApplySmoke),
         OptionSpec.Value("--seed", "N", "seed the game's randomness with N (0 or more)", ApplySeed),
+        OptionSpec.Value("--level", "MAP:N", "play level N (from 1) of story MAP (1, 2, 100 survival, 200 night city) at once", ApplyLevel),
         OptionSpec.Value("--scene", "NAME", "open scene NAME (such as Showcase) instead of the title screen", ApplyScene),
     ];
 
@@ -62,6 +63,16 @@ public static class OptionTable
     {
         if (string.IsNullOrWhiteSpace(value)) return "--scene wants a scene name, not an empty text";
         o.Scene = value;
+        return null;
+    }
+
+    private static string? ApplyLevel(DesktopOptions o, string value)
+    {
+        var parts = value.Split(':');
+        if (parts.Length != 2 || !TryDimension(parts[0], out int map) || !TryDimension(parts[1], out int level))
+            return $"--level wants STORY:LEVEL such as 1:1 or 100:1, not '{value}'";
+        if (Game.Scenes.GameScenes.CheckTestLevel(map, level) is { } problem) return $"--level {value}: {problem}";
+        o.Level = (map, level);
         return null;
     }
 

@@ -8,7 +8,7 @@ namespace Crosswind.Desktop.Smoke;
 /// <summary>The stops of the smoke run, in order. Each part of the game adds its screens here.</summary>
 public static class SmokeTour
 {
-    public static IReadOnlyList<SmokeStep> Steps() => [.. ShowcaseSteps(), .. InterfaceSteps()];
+    public static IReadOnlyList<SmokeStep> Steps() => [.. ShowcaseSteps(), .. InterfaceSteps(), .. GameSteps()];
 
     /// <summary>The showcase city: lit, fogged and labelled, then further down the avenue, then from another spot.</summary>
     public static IEnumerable<SmokeStep> ShowcaseSteps()
@@ -29,19 +29,19 @@ public static class SmokeTour
         return c.Runtime.Rendering.Sun == null ? "the showcase has no sun" : null;
     }
 
-    /// <summary>
-    /// The game from its start: the loading screen, the menu, and quitting from the menu. Not in the tour
-    /// yet: the start-up screen starts its loading routine before it is enabled, so it never reaches the menu.
-    /// </summary>
+    /// <summary>The game from its start: the loading screen, the menu, a level run, and quitting from the menu.</summary>
     public static IEnumerable<SmokeStep> GameSteps()
     {
         yield return new SmokeStep("game-splash", 30,
             Script: c =>
             {
-                if (c.StartGame(null) is { } problem) throw new SmokeFailure(problem);
+                if (c.StartGame(null, null) is { } problem) throw new SmokeFailure(problem);
             },
             Expect: c => c.ExpectScene(GameScenes.Startup));
         yield return new SmokeStep("game-menus", 120, Expect: c => c.ExpectScene(GameScenes.Menus));
+        foreach (var step in LevelRunSteps.Steps()) yield return step;
+        foreach (var step in LevelRunSteps.Click("LevelFailScreen/Panel/HomeButton")) yield return step;
+        yield return new SmokeStep("home", 10, Screenshot: false, Expect: c => c.ExpectScene(GameScenes.Menus));
         yield return new SmokeStep("quit-press", 1, Script: c => c.Input.PressPointer(c.CentreOf("QuitButton")), Screenshot: false);
         yield return new SmokeStep("quit", 2, Script: c => c.Input.ReleasePointer(),
             Expect: c => c.Runtime.Device is DeviceBase { QuitRequested: true } ? null : "the menu's quit button did not ask the device to quit",
