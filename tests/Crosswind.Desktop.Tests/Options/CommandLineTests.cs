@@ -26,6 +26,12 @@ public sealed class CommandLineTests
     [InlineData("--smoke needs a value", "--smoke")]
     [InlineData("--scene wants a scene name", "--scene", " ")]
     [InlineData("--mute takes no value", "--mute=yes")]
+    [InlineData("--level wants STORY:LEVEL", "--level", "1")]
+    [InlineData("--level wants STORY:LEVEL", "--level", "1:-2")]
+    [InlineData("story 3 does not exist", "--level", "3:1")]
+    [InlineData("story 1 has levels 1 to 20, not 0", "--level", "1:0")]
+    [InlineData("story 2 has levels 1 to 20, not 21", "--level", "2:21")]
+    [InlineData("story 100 has levels 1 to 1, not 2", "--level", "100:2")]
     [InlineData("unknown option '--sizes'", "--sizes=800x600")]
     public void Bad_arguments_say_what_is_wrong(string expected, params string[] args)
     {
@@ -94,6 +100,14 @@ public sealed class CommandLineTests
         Assert.Equal(0, o.Seed);
         Assert.Equal("Showcase", o.Scene);
     }
+
+    [Theory]
+    [InlineData("1:1", 1, 1)]
+    [InlineData("2:20", 2, 20)]
+    [InlineData("100:1", 100, 1)]
+    [InlineData("200:1", 200, 1)]
+    public void A_level_is_taken_as_story_and_level(string value, int map, int level) =>
+        Assert.Equal((map, level), Parsed("--level", value).Level);
 
     [Theory]
     [InlineData(WindowMode.Windowed, "--fullscreen", "--windowed")]
