@@ -48,6 +48,7 @@ public static class GameplaySceneBuilder
             LevelCast.Populate(level, design, i, spec);
             loader.levels[i] = level;
         }
+        HealthBarBuilder.Build(runtime, run);
         ApplyTestSwitch(loader);
     }
 

@@ -1,0 +1,94 @@
+using Crosswind.Engine;
+using Crosswind.Game.Levels;
+using Crosswind.Game.Run;
+using Crosswind.Game.Store;
+
+namespace Crosswind.Game.Characters;
+
+// The death reports and the results they request. The delays rank competing requests: the
+// shortest pending one decides.
+public sealed partial class EnemyManager
+{
+    public const float HeadShotRuleFailDelay = 1f;
+    public const float StoryCompleteDelay = 3f;
+    public const float EndlessCompleteDelay = 4f;
+    public const float ForbiddenKillFailDelay = 3f;
+    public const int SurvivalMap = 100;
+    public const int NightCityMap = 200;
+    public const int NoEscapeLevel = 6;
+
+    public void EnemyKilled(SceneObject human, bool isHeadshot)
+    {
+        RaiseEnemyDead();
+        var run = GameStateManager.instance;
+        if (checkHeadshot == CheckHeadshot.Yes)
+        {
+            currentEnemies.Remove(human);
+            if (!isHeadshot)
+            {
+                run?.HideGameplay();
+                run?.LevelFailed(HeadShotRuleFailDelay);
+                return;
+            }
+            if (currentEnemies.Count == 0) run?.LevelCompleted(EndlessCompleteDelay);
+            return;
+        }
+        currentEnemies.Remove(human);
+        int map = PlayerPrefsManager.GetMap();
+        TellSpawner(map, human);
+        if (currentEnemies.Count > 0) return;
+        if (map == SurvivalMap)
+        {
+            if (SurvivalMode.instance is { } survival && survival.totalEnemy == survival._spawnedEnemies) run?.LevelCompleted(EndlessCompleteDelay);
+        }
+        else if (map == NightCityMap)
+        {
+            if (SurvivalModeM.instance is { } night && night.totalEnemy == night._spawnedEnemies) run?.LevelCompleted(EndlessCompleteDelay);
+        }
+        else
+        {
+            run?.LevelCompleted(StoryCompleteDelay);
+        }
+    }
+
+    private static void TellSpawner(int map, SceneObject human)
+    {
+        if (map == SurvivalMap)
+        {
+            SurvivalMode.instance?.EnemyDefeated();
+        }
+        else if (map == NightCityMap && SurvivalModeM.instance is { } night)
+        {
+            CurrentlyEnemyDead = human.GetComponent<EnemyDetect>()!.enemyNumber;
+            night.EnemyDefeated();
+        }
+    }
+
+    /// <summary>A prisoner reached the way out: he leaves the list, and the last one out ends the level except on the jailbreak.</summary>
+    public void EnemyKilled(SceneObject human)
+    {
+        RaiseEnemyDead();
+        currentEnemies.Remove(human);
+        if (currentEnemies.Count > 0 || PlayerPrefsManager.GetCurrentLevelOfStoryOne() == NoEscapeLevel) return;
+        var run = GameStateManager.instance;
+        run?.HideGameplay();
+        run?.LevelCompleted(EndlessCompleteDelay);
+    }
+
+    public void CivilianKilled(SceneObject human) => FailWith(static run => run.SetKillingInfo());
+
+    public void BombBagDenoted(SceneObject bag) => FailWith(static run => run.SetBomberHit());
+
+    public void CivilianPolice(SceneObject human) => FailWith(static run => run.SetKillingPoliceInfo());
+
+    public void ExplosiveDenoted(SceneObject bomb) { }
+
+    private static void FailWith(Action<GameStateManager> showMessage)
+    {
+        var run = GameStateManager.instance;
+        if (run == null) return;
+        run.HideGameplay();
+        showMessage(run);
+        run.LevelFailed(ForbiddenKillFailDelay);
+    }
+}

@@ -1,0 +1,8 @@
+using Crosswind.Game.Platform;
+
+namespace Crosswind.Game.Characters;
+
+/// <summary>A surface that only shows the hit: its sound and effect, no damage.</summary>
+public sealed class Hit_Normal : HitReceiver
+{
+}

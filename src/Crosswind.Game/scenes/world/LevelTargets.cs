@@ -1,0 +1,136 @@
+using System.Numerics;
+using Crosswind.Game.Characters;
+using Crosswind.Game.Content;
+using Crosswind.Game.Content.Characters;
+using Crosswind.Game.Platform;
+
+namespace Crosswind.Game.Scenes.World;
+
+/// <summary>
+/// The cast of a level from its plan: targets walking loops, standing in groups, running for an exit or
+/// riding a boat; civilians strolling and standing; officers and hostages; the level's vehicle.
+/// </summary>
+public static class LevelTargets
+{
+    /// <summary>Levels (story one by index, story two from 100) lost when a target's path ends at its goal.</summary>
+    private static readonly HashSet<int> LostAtPathEnd = [4, 5, 11, 14, 18, 101];
+
+    private const float WalkSpeed = 1.3f;
+    private const float RunSpeed = 3.6f;
+
+    public static void Populate(CastBuilder cast, CastPlan plan, Setting setting, int key)
+    {
+        var r = cast.Random;
+        var area = cast.Area;
+        var group = area.Pick(r);
+        for (int i = 0; i < plan.Targets; i++)
+        {
+            if (plan.TargetsRide) Rider(cast, i, key);
+            else Target(cast, plan, i, key, group);
+        }
+        Civilians(cast, plan.Civilians);
+        var player = new Vector3(0, area.Floor, -57);
+        for (int i = 0; i < plan.Police; i++)
+        {
+            var at = group + new Vector3(-6f + i * 2.5f, 0, 5f);
+            cast.Officer($"Officer {i}", at, CastBuilder.Facing(at, group));
+        }
+        for (int i = 0; i < plan.Hostages; i++)
+        {
+            var at = group + new Vector3(2.2f + i * 1.5f, 0, 0.6f);
+            cast.Person($"Hostage {i}", CharacterLooks.For(CharacterKind.Hostage, r),
+                new CastOptions(NPCType.Civilian, Opening: HumanAnimations.Kneel), at, CastBuilder.Facing(at, player));
+        }
+        if (plan.Vehicle != VehicleKind.None && !plan.TargetsRide) Vehicle(cast, plan, setting, key);
+    }
+
+    private static void Target(CastBuilder cast, CastPlan plan, int i, int key, Vector3 group)
+    {
+        var r = cast.Random;
+        var area = cast.Area;
+        var look = CharacterLooks.For(plan.TargetKind, r);
+        var options = new CastOptions(NPCType.Enemy, Opening: plan.TargetOpening, Speed: WalkSpeed);
+        string name = plan.TargetKind == CharacterKind.Prisoner ? $"Prisoner {i}" : $"Target {i}";
+        if (LostAtPathEnd.Contains(key) || plan.TargetOpening == HumanAnimations.Run)
+        {
+            bool runs = plan.TargetOpening == HumanAnimations.Run;
+            var start = area.Centre + new Vector3(-area.HalfX + i * 2f, 0, r.Range(-area.HalfZ, area.HalfZ) * 0.5f);
+            var goal = area.Centre + new Vector3(area.HalfX + 8f, 0, area.HalfZ * 0.6f);
+            var path = cast.Path([start, Vector3.Lerp(start, goal, 0.35f) + new Vector3(0, 0, 2f), Vector3.Lerp(start, goal, 0.7f) - new Vector3(0, 0, 2f), goal]);
+            var follower = cast.Walker(name, look, options with { Speed = runs ? RunSpeed : WalkSpeed, Opening = HumanAnimations.Walk }, path);
+            follower.failLevelAtEnd = LostAtPathEnd.Contains(key);
+            Tag(follower.SceneObject, plan.TargetKind);
+            return;
+        }
+        if (plan.TargetOpening == HumanAnimations.Walk)
+        {
+            var loop = cast.Loop(area.Pick(r), r.Range(3f, 6f), MathF.Min(r.Range(2.5f, 5f), MathF.Max(area.HalfZ, 1.5f)), clockwise: r.Value < 0.5f);
+            Tag(cast.Walker(name, look, options, loop, r.Range(0, 8)).SceneObject, plan.TargetKind);
+            return;
+        }
+        // Standing targets keep together, turned toward one another as men meeting do.
+        var at = group + new Vector3((i - (plan.Targets - 1) * 0.5f) * 1.6f, 0, (i % 2) * 0.8f);
+        var toward = plan.TargetOpening == HumanAnimations.Aim ? group + new Vector3(0, 0, 5f) : group + new Vector3(0, 0, 0.4f);
+        Tag(cast.Person(name, look, options, at, CastBuilder.Facing(at, toward)), plan.TargetKind);
+    }
+
+    private static void Tag(Engine.SceneObject person, CharacterKind kind)
+    {
+        if (kind == CharacterKind.Prisoner) person.Tag = "Prisoner";
+    }
+
+    private static void Civilians(CastBuilder cast, int count)
+    {
+        var r = cast.Random;
+        var area = cast.Area;
+        for (int i = 0; i < count; i++)
+        {
+            var look = CharacterLooks.For(CharacterKind.Civilian, r);
+            var options = new CastOptions(NPCType.Civilian, Speed: r.Range(1.05f, 1.55f));
+            if (i % 3 == 2)
+            {
+                cast.Person($"Civilian {i}", look, options with { Opening = HumanAnimations.Idle }, area.Pick(r), r.Range(0f, 360f));
+                continue;
+            }
+            var loop = cast.Loop(area.Pick(r), r.Range(2.5f, 6f), MathF.Min(r.Range(2f, 5f), MathF.Max(area.HalfZ, 1.5f)), clockwise: r.Value < 0.5f);
+            cast.Walker($"Civilian {i}", look, options, loop, r.Range(0, 8));
+        }
+    }
+
+    /// <summary>A target at the helm of a boat that heads in from the open water.</summary>
+    private static void Rider(CastBuilder cast, int i, int key)
+    {
+        var r = cast.Random;
+        var c = Scenery.TargetArea;
+        float lane = -20f + i * 26f + r.Range(-3f, 3f);
+        var path = cast.Path([c + new Vector3(lane + 30f, 0, 150f), c + new Vector3(lane + 12f, 0, 100f), c + new Vector3(lane, 0, 60f), c + new Vector3(-8f, 0, 22f)]);
+        var boat = cast.Vehicle(VehicleKind.Boat, $"Boat {i}", path, path.Transform.TransformPoint(path.Points[0]), 180f, i, key == 108 ? 3f : 5f);
+        cast.Person($"Pilot {i}", CharacterLooks.For(CharacterKind.Enemy, r),
+            new CastOptions(NPCType.Enemy, Opening: HumanAnimations.Idle), new Vector3(0, 1f, -1.4f), 0f, boat.SceneObject);
+    }
+
+    private static void Vehicle(CastBuilder cast, CastPlan plan, Setting setting, int key)
+    {
+        var c = Scenery.TargetArea;
+        var area = cast.Area;
+        float y = setting == Setting.Rooftop ? 0.06f : setting == Setting.Street ? 0.06f : area.Floor;
+        float z = setting switch { Setting.Street => c.Z + 2.5f, Setting.Rooftop => c.Z - 14f, _ => area.Centre.Z + area.HalfZ + 3f };
+        var road = cast.Path([new Vector3(-75, y, z), new Vector3(-25, y, z), new Vector3(25, y, z), new Vector3(75, y, z)]);
+        int count = key == 12 ? 3 : 1;
+        for (int i = 0; i < count; i++)
+        {
+            if (plan.Vehicle == VehicleKind.Van)
+            {
+                // The enforcers' van waits at the kerb for them.
+                cast.Vehicle(VehicleKind.Van, "Van", null, area.Centre + new Vector3(area.HalfX * 0.6f, 0, 0), 90f, key, 0f);
+                continue;
+            }
+            var car = cast.Vehicle(plan.Vehicle, $"{plan.Vehicle} {i}", road, road.Transform.TransformPoint(road.Points[0]), 90f, i + key,
+                plan.Vehicle == VehicleKind.Bus ? 6f : 9f);
+            if (plan.Vehicle == VehicleKind.Car) Vehicles.Tyres(car, plan.TyresComplete);
+            car.startPoint = i;
+            car.loopType = plan.TyresComplete || key == 7 ? PathLoopType.None : PathLoopType.PingPong;
+            car.failLevelAtEnd = plan.TyresComplete;
+        }
+    }
+}
