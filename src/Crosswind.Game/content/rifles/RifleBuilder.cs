@@ -12,7 +12,7 @@ namespace Crosswind.Game.Content.Rifles;
 public static class RifleBuilder
 {
     /// <summary>Where the rifle rests relative to the view: low and to the right.</summary>
-    public static readonly Vector3 HoldOffset = new(0.17f, -0.17f, 0.36f);
+    public static readonly Vector3 HoldOffset = new(0.2f, -0.24f, 0.55f);
 
     public static Gun[] BuildAll(SceneObject view, Camera camera, FPSController controller)
     {

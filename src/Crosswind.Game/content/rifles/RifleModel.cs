@@ -107,13 +107,13 @@ public static class RifleModel
     {
         var b = new MeshBuilder { VertexColor = Glove };
         float side = right ? 1f : -1f;
-        b.AddBox(new Vector3(0, -0.01f, 0), new Vector3(0.055f, 0.05f, 0.09f));
+        b.AddBox(new Vector3(0, -0.01f, 0), new Vector3(0.042f, 0.04f, 0.075f));
         b.AddBox(new Vector3(-side * 0.02f, 0.02f, 0.02f), new Vector3(0.015f, 0.03f, 0.05f));
         b.VertexColor = Skin;
-        b.AddBox(new Vector3(0, -0.01f, -0.06f), new Vector3(0.045f, 0.045f, 0.04f));
+        b.AddBox(new Vector3(0, -0.01f, -0.05f), new Vector3(0.036f, 0.036f, 0.03f));
         b.VertexColor = Sleeve;
         var sleeve = MathUtil.Euler(25f, -side * 18f, 0f);
-        b.AddBox(Vector3.Transform(new Vector3(0, 0, -0.25f), sleeve) + new Vector3(0, -0.02f, 0), new Vector3(0.085f, 0.085f, 0.38f), sleeve);
+        b.AddBox(Vector3.Transform(new Vector3(0, 0, -0.2f), sleeve) + new Vector3(0, -0.02f, 0), new Vector3(0.07f, 0.07f, 0.28f), sleeve);
         return b.ToMesh(right ? "right hand" : "left hand");
     }
 
