@@ -49,11 +49,22 @@ public sealed class Splash : Component
         PlayerPrefsManager.SetCash(startingScore);
     }
 
-    /// <summary>Shows the loading screen and starts one more progress routine.</summary>
+    private int routinesWaiting;
+
+    /// <summary>
+    /// Shows the loading screen and starts one more progress routine. Called while the scene is still
+    /// being built, the routine waits for the component to come alive and starts then.
+    /// </summary>
     public void ContinueLoading()
     {
         loadingScreen?.SetActive(true);
-        StartRoutine(Progress());
+        if (IsActiveAndEnabled) StartRoutine(Progress());
+        else routinesWaiting++;
+    }
+
+    protected override void OnEnable()
+    {
+        for (; routinesWaiting > 0; routinesWaiting--) StartRoutine(Progress());
     }
 
     private IEnumerator Progress()

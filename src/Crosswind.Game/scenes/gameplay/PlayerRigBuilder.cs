@@ -2,11 +2,16 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Engine.Rendering;
 using Crosswind.Game.Characters;
+using Crosswind.Game.Content.Rifles;
 using Crosswind.Game.Platform;
+using Crosswind.Game.Weapon;
 
 namespace Crosswind.Game.Scenes.Gameplay;
 
-/// <summary>The player rig of one level: body, health and the view from the vantage point, hidden until play.</summary>
+/// <summary>
+/// The player rig of one level: body, health, the view from the vantage point, the rifle's own camera,
+/// the weapon holder with the four rifles and the input mapping; hidden until play.
+/// </summary>
 public static class PlayerRigBuilder
 {
     public const float EyeHeight = 1.7f;
@@ -29,10 +34,31 @@ public static class PlayerRigBuilder
         var camera = view.AddComponent<Camera>();
         camera.FieldOfView = 60f;
         camera.FarClip = 900f;
+        camera.CullingMask = ~(1 << ShotEffects.GunLayer);
         controller.MainView = view;
+        controller.GunView = GunView(view);
+
+        var holder = rig.AddComponent<GunHanddle>();
+        holder.FPScamera = camera;
+        holder.Guns = RifleBuilder.BuildAll(view, camera, controller);
+        rig.AddComponent<FPSInputController>();
 
         rig.SetActive(false);
         return rig;
+    }
+
+    /// <summary>The camera that draws only the rifle, over the world, so the rifle never sinks into walls.</summary>
+    private static Camera GunView(SceneObject view)
+    {
+        var obj = view.CreateChild("GunView");
+        var camera = obj.AddComponent<Camera>();
+        camera.Depth = 1f;
+        camera.ClearFlags = CameraClearFlags.DepthOnly;
+        camera.CullingMask = 1 << ShotEffects.GunLayer;
+        camera.FieldOfView = 50f;
+        camera.NearClip = 0.03f;
+        camera.FarClip = 5f;
+        return camera;
     }
 
     /// <summary>The camera that shows the level behind the objective, from the same vantage.</summary>

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Crosswind.Engine;
+using Crosswind.Engine.Physics;
+
+namespace Crosswind.Game.Platform;
+
+// The flight: the bullet sweeps the segment it covers in each physics step with a ray, so it finds
+// the first collider on its way whatever its speed and the time scale. Between steps the drawn
+// bullet runs ahead of the last step so slow motion looks smooth, never past what lies ahead.
+public sealed partial class Bullet
+{
+    /// <summary>Speed in metres per second of game time.</summary>
+    public float Speed = 160f;
+
+    /// <summary>The longest flight, metres; the bullet is removed beyond it.</summary>
+    public float MaxDistance = 1500f;
+
+    /// <summary>Set on the kill-camera bullet: the first hit on a receiver starts the final camera (once).</summary>
+    public bool ActiveFinalCamera;
+
+    /// <summary>Layers the bullet can strike.</summary>
+    public int HitMask = PhysicsWorld.DefaultRaycastLayers;
+
+    private Vector3 flightPoint;
+    private bool stopped;
+
+    /// <summary>Where the flight has got to at the last physics step.</summary>
+    public Vector3 FlightPoint => flightPoint;
+
+    /// <summary>Distance flown from the start point.</summary>
+    public float Flown => Vector3.Distance(StartPoint, flightPoint);
+
+    /// <summary>True once the bullet has struck something.</summary>
+    public bool HasHit => stopped;
+
+    /// <summary>What the bullet struck, once it has.</summary>
+    public ProjectileHit? LastHit { get; private set; }
+
+    protected override void OnCreate()
+    {
+        StartPoint = Transform.Position;
+        flightPoint = StartPoint;
+    }
+
+    protected override void OnPhysicsStep() => Advance(Speed * Time.DeltaTime);
+
+    protected override void OnUpdate()
+    {
+        if (stopped) return;
+        // Draw the bullet where it is between two steps, but never beyond a surface just ahead.
+        float ahead = Speed * (float)Math.Clamp(Time.TimeAsDouble - Time.FixedTime, 0.0, Time.FixedDeltaTime);
+        var ray = new Ray(flightPoint, Forward);
+        if (ahead > 0f && Runtime.Physics.Raycast(ray, out RaycastHit hit, ahead, HitMask)) ahead = hit.Distance;
+        Transform.Position = flightPoint + Forward * ahead;
+    }
+
+    /// <summary>Moves the flight on by <paramref name="distance"/>, striking the first collider on the way.</summary>
+    public void Advance(float distance)
+    {
+        if (stopped || distance <= 0f) return;
+        var ray = new Ray(flightPoint, Forward);
+        if (Runtime.Physics.Raycast(ray, out RaycastHit hit, distance, HitMask))
+        {
+            flightPoint = hit.Point;
+            Transform.Position = hit.Point;
+            Strike(hit);
+            return;
+        }
+        flightPoint += Forward * distance;
+        Transform.Position = flightPoint;
+        if (Flown > MaxDistance) Runtime.Remove(SceneObject);
+    }
+
+    private void Strike(in RaycastHit raycast)
+    {
+        stopped = true;
+        var hit = new ProjectileHit(raycast.Point, raycast.Normal, raycast.Collider, raycast.SceneObject);
+        LastHit = hit;
+        var receiver = raycast.SceneObject.GetComponentInParent<HitReceiver>();
+        if (receiver != null) HandOver(hit, receiver);
+        else Impact?.Invoke(hit);
+        raycast.Rigidbody?.AddForceAtPosition(Forward * (HitForce * 0.002f), raycast.Point, ForceMode.Impulse);
+        // The bullet ends at its hit: its follow camera and slow motion end with it.
+        Runtime.Remove(SceneObject);
+    }
+
+    /// <summary>What a hit on a plain surface leaves (dust, a sound); set by the bullet's template.</summary>
+    public Action<ProjectileHit>? Impact;
+}

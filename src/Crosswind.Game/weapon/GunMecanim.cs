@@ -1,0 +1,120 @@
+using Crosswind.Engine;
+using Crosswind.Engine.Animation;
+using Crosswind.Engine.UI;
+using Crosswind.Game.Store;
+
+namespace Crosswind.Game.Weapon;
+
+/// <summary>
+/// The game's rifles: a <see cref="Gun"/> animated by a state machine ("Shoot", "Bolt", "Reload"),
+/// zoomed by the HUD's zoom slider, showing the scope overlay and the breath control while zooming.
+/// </summary>
+public class GunMecanim : Gun
+{
+    public const int SurvivalMap = 100;
+
+    public Animator? animator;
+    public Slider? zoomSlider;
+    public SceneObject? scope;
+    public SceneObject? noise;
+    public SliderSettings? sliderSettings;
+    public bool isGunReloaded;
+
+    protected override void OnStart()
+    {
+        animator ??= GetComponent<Animator>();
+        var hud = PlayerUIManager.instance;
+        zoomSlider = hud?.slider;
+        scope = hud?.scope;
+        noise = hud?.noise;
+        sliderSettings = zoomSlider?.SceneObject.GetComponent<SliderSettings>();
+        if (PlayerPrefsManager.GetMap() != SurvivalMap) WriteAmmoText();
+    }
+
+    public override void ShootAnimation() => animator?.SetTrigger("Shoot");
+
+    public override void UpdateGun()
+    {
+        HideStep();
+        if (animator == null || !Active) return;
+        var state = animator.GetCurrentStateInfo(0);
+        switch (gunState)
+        {
+            case Ready: ReadyStep(); break;
+            case Cooldown:
+                if (Time.Time >= cooldowntime + CooldownTime) gunState = Ready;
+                break;
+            case Bolting: BoltingStep(state); break;
+            case ReloadStart: ReloadStartStep(); break;
+            case Reloading: ReloadingStep(state); break;
+        }
+        SetLookMultipliers();
+        UpdateView();
+        FollowTimeScale();
+    }
+
+    private void ReadyStep()
+    {
+        if (!isGunReloaded)
+        {
+            // The first frame in Ready always reloads, whatever the magazine holds.
+            gunState = ReloadStart;
+            isGunReloaded = true;
+        }
+        if (AmmoIn >= 1) return;
+        if (Clip >= 1)
+        {
+            animator!.SetTrigger("Bolt");
+            BeginBolt(10f);
+            if (PlayerPrefsManager.GetMap() != SurvivalMap) WriteAmmoText();
+            Clip--;
+        }
+        else gunState = ReloadStart;
+    }
+
+    private void BoltingStep(in AnimatorStateInfo state)
+    {
+        if (!state.IsName(BoltPose)) return;
+        EjectAtBolt(state.NormalizedTime);
+        if (state.NormalizedTime > 0.9f) EndBolt();
+    }
+
+    private void ReloadStartStep()
+    {
+        if (AmmoPack > 0 || InfinityAmmo)
+        {
+            animator!.SetTrigger("Reload");
+            gunState = Reloading;
+            Zooming = false;
+            PlaySound(SoundReloadStart);
+        }
+        else gunState = Ready;
+    }
+
+    private void ReloadingStep(in AnimatorStateInfo state)
+    {
+        animator!.SetTrigger("Reload");
+        sliderSettings?.Reset();
+        if (!state.IsName(ReloadPose) || state.NormalizedTime <= 0.8f) return;
+        gunState = Ready;
+        if (Refill(writeText: true) < 1) return;
+        animator.ResetTrigger("Reload");
+        PlaySound(SoundReloadEnd);
+    }
+
+    private void UpdateView()
+    {
+        if (Zooming)
+        {
+            scope?.SetActive(true);
+            noise?.SetActive(true);
+            if (zoomSlider == null || NormalCamera == null) return;
+            NormalCamera.FieldOfView = zoomSlider.Value;
+            MouseSensitiveZoom = MouseSensitive * 0.16f / 10f * zoomSlider.Value;
+            return;
+        }
+        scope?.SetActive(false);
+        noise?.SetActive(false);
+        EaseBackFieldOfView();
+    }
+}
