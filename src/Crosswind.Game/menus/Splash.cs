@@ -49,15 +49,26 @@ public sealed class Splash : Component
         PlayerPrefsManager.SetCash(startingScore);
     }
 
+    private int routinesOwed;
+
     /// <summary>Shows the loading screen and starts one more progress routine.</summary>
     public void ContinueLoading()
     {
         loadingScreen?.SetActive(true);
-        StartRoutine(Progress());
+        // Called from creation, before the component is live: the routine starts as it goes live.
+        if (IsActiveAndEnabled) StartRoutine(Progress());
+        else routinesOwed++;
+    }
+
+    protected override void OnEnable()
+    {
+        for (; routinesOwed > 0; routinesOwed--) StartRoutine(Progress());
     }
 
     private IEnumerator Progress()
     {
+        // A scene built before the first frame has no frame time yet; the first display waits for one.
+        if (Time.DeltaTime <= 0f) yield return null;
         float elapsed = 0f;
         while (elapsed < startDelay)
         {
