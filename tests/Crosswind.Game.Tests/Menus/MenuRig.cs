@@ -21,11 +21,13 @@ namespace Crosswind.Game.Tests.Menus;
 internal sealed class MenuRig : IDisposable
 {
     private readonly TempStore store;
+    private readonly bool ownsStore;
 
     /// <param name="prepareStore">Writes the store before the first scene; null leaves a fresh install.</param>
     /// <param name="boot">Starts at the start-up scene and runs it into the menu; otherwise the menu is loaded directly.</param>
     public MenuRig(Action? prepareStore = null, bool boot = false, TempStore? reuse = null)
     {
+        ownsStore = reuse == null;
         store = reuse ?? new TempStore();
         PlayerPrefsManager.Store = store.Store;
         Runtime.Preferences = store.Store;
@@ -103,6 +105,6 @@ internal sealed class MenuRig : IDisposable
     public void Dispose()
     {
         Runtime.Shutdown();
-        store.Dispose();
+        if (ownsStore) store.Dispose();
     }
 }
