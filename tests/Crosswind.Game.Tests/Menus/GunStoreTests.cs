@@ -109,7 +109,7 @@ public sealed class GunStoreTests : StaticStateReset
         store.NextCharacter();
         store.BuyCharacter();
         Assert.True(MenuRig.Shown(store.needCashDialoge));
-        rig.Click(store.needCashDialoge, "WatchButton");
+        rig.Click(store.needCashDialoge!, "WatchButton");
         rig.WatchVideo();
 
         Assert.False(MenuRig.Shown(store.needCashDialoge));
