@@ -1,11 +1,37 @@
+using Crosswind.Desktop.Host;
+using Crosswind.Desktop.Options;
+
 namespace Crosswind.Desktop;
 
-/// <summary>Entry point of the desktop game.</summary>
+/// <summary>Entry point of the desktop game: reads the command line and runs the game.</summary>
 public static class Program
 {
+    public const int BadArguments = 2;
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("Crosswind");
-        return 0;
+        var parsed = CommandLine.Parse(args);
+        if (!parsed.Succeeded)
+        {
+            Console.Error.WriteLine($"Crosswind: {parsed.Error}");
+            Console.Error.WriteLine();
+            Console.Error.Write(CommandLine.Usage());
+            return BadArguments;
+        }
+        var options = parsed.Options!;
+        if (options.ShowHelp)
+        {
+            Console.Write(CommandLine.Usage());
+            return 0;
+        }
+        try
+        {
+            return new DesktopGame(options).Run();
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Crosswind stopped: {e}");
+            return 1;
+        }
     }
 }

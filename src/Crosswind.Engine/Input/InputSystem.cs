@@ -109,6 +109,12 @@ public sealed partial class InputSystem : IRuntimeSystem
 
     public bool GetKeyUp(Key key) => !keys[(int)key] && previousKeys[(int)key];
 
+    /// <summary>
+    /// The game wants the mouse captured (hidden and held in the window, reporting only motion), as
+    /// while aiming; false leaves the pointer free for menus. The host applies it after each frame.
+    /// </summary>
+    public bool CursorLocked { get; set; }
+
     /// <summary>True when any key or mouse button went down this frame.</summary>
     public bool AnyKeyDown { get; private set; }
 

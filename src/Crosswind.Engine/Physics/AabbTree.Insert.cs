@@ -90,13 +90,8 @@ internal sealed partial class AabbTree<T> where T : class
         while (index >= 0)
         {
             index = Balance(index);
-            ref var n = ref nodes[index];
-            ref var l = ref nodes[n.Left];
-            ref var r = ref nodes[n.Right];
-            n.Height = 1 + Math.Max(l.Height, r.Height);
-            n.Min = Vector3.Min(l.Min, r.Min);
-            n.Max = Vector3.Max(l.Max, r.Max);
-            index = n.Parent;
+            FitBranch(index);
+            index = nodes[index].Parent;
         }
     }
 

@@ -11,9 +11,11 @@ internal sealed partial class AabbTree<T> where T : class
 {
     private TreeNode<T>[] nodes = new TreeNode<T>[64];
     private int[] stack = new int[64];
+    private float[] entries = new float[64];
     private int root = -1;
     private int freeList = -1;
     private int used;
+    private int changes;
 
     public AabbTree(float margin = 0.1f) => Margin = margin;
 
@@ -34,6 +36,7 @@ internal sealed partial class AabbTree<T> where T : class
         n.Height = 0;
         InsertLeaf(leaf);
         Count++;
+        changes++;
         return leaf;
     }
 
@@ -57,6 +60,7 @@ internal sealed partial class AabbTree<T> where T : class
         n.Min = min - new Vector3(Margin);
         n.Max = max + new Vector3(Margin);
         InsertLeaf(proxy);
+        changes++;
         return true;
     }
 
@@ -74,55 +78,73 @@ internal sealed partial class AabbTree<T> where T : class
                 if (!visitor.Visit(n.Item!)) return;
                 continue;
             }
-            EnsureStack(top + 2);
+            if (top + 2 > stack.Length) Array.Resize(ref stack, stack.Length * 2);
             stack[top++] = n.Left;
             stack[top++] = n.Right;
         }
     }
 
+    /// <summary>
+    /// Walks the boxes the ray passes through, nearer child first, so that once a near hit shrinks
+    /// the limit the far branches are skipped unopened.
+    /// </summary>
     public void Raycast<TV>(in Ray ray, float maxDistance, ref TV visitor, float grow = 0f) where TV : struct, IRayVisitor<T>
     {
         if (root < 0) return;
         var origin = ray.Origin;
         var inv = new Vector3(Inverse(ray.Direction.X), Inverse(ray.Direction.Y), Inverse(ray.Direction.Z));
         var pad = new Vector3(grow);
+        if (!Enter(nodes[root], pad, origin, inv, maxDistance, out float rootEntry)) return;
         int top = 0;
-        stack[top++] = root;
+        Push(ref top, root, rootEntry);
         while (top > 0)
         {
-            ref var n = ref nodes[stack[--top]];
-            if (!Slab(n.Min - pad, n.Max + pad, origin, inv, maxDistance)) continue;
+            top--;
+            if (entries[top] > maxDistance) continue;
+            ref var n = ref nodes[stack[top]];
             if (n.IsLeaf)
             {
                 maxDistance = visitor.Visit(n.Item!, maxDistance);
                 if (maxDistance < 0f) return;
                 continue;
             }
-            EnsureStack(top + 2);
-            stack[top++] = n.Left;
-            stack[top++] = n.Right;
+            int l = n.Left, r = n.Right;
+            bool hitLeft = Enter(nodes[l], pad, origin, inv, maxDistance, out float left);
+            bool hitRight = Enter(nodes[r], pad, origin, inv, maxDistance, out float right);
+            if (hitLeft && hitRight)
+            {
+                // The nearer goes on top, to be opened first.
+                if (left < right) { Push(ref top, r, right); Push(ref top, l, left); }
+                else { Push(ref top, l, left); Push(ref top, r, right); }
+            }
+            else if (hitLeft) Push(ref top, l, left);
+            else if (hitRight) Push(ref top, r, right);
         }
     }
 
-    /// <summary>Whether the ray passes through the box within maxDistance (infinities in inv are fine).</summary>
-    private static bool Slab(Vector3 min, Vector3 max, Vector3 origin, Vector3 inv, float maxDistance)
+    private void Push(ref int top, int node, float entry)
     {
-        var t1 = (min - origin) * inv;
-        var t2 = (max - origin) * inv;
+        if (top == stack.Length) Array.Resize(ref stack, stack.Length * 2);
+        if (top == entries.Length) Array.Resize(ref entries, entries.Length * 2);
+        stack[top] = node;
+        entries[top] = entry;
+        top++;
+    }
+
+    /// <summary>Whether the ray passes through the (grown) box within maxDistance, and where it enters.</summary>
+    private static bool Enter(in TreeNode<T> n, Vector3 pad, Vector3 origin, Vector3 inv, float maxDistance, out float entry)
+    {
+        var t1 = (n.Min - pad - origin) * inv;
+        var t2 = (n.Max + pad - origin) * inv;
         var lo = Vector3.Min(t1, t2);
         var hi = Vector3.Max(t1, t2);
-        float enter = MathF.Max(MathF.Max(lo.X, lo.Y), MathF.Max(lo.Z, 0f));
+        entry = MathF.Max(MathF.Max(lo.X, lo.Y), MathF.Max(lo.Z, 0f));
         float exit = MathF.Min(MathF.Min(hi.X, hi.Y), MathF.Min(hi.Z, maxDistance));
-        return enter <= exit;
+        return entry <= exit;
     }
 
     // A tiny stand-in for zero keeps 0 × ∞ (a NaN) out of the slab test.
     private static float Inverse(float d) => 1f / (MathF.Abs(d) < 1e-20f ? 1e-20f : d);
-
-    private void EnsureStack(int size)
-    {
-        if (size > stack.Length) Array.Resize(ref stack, stack.Length * 2);
-    }
 
     private int Allocate()
     {

@@ -77,10 +77,21 @@ internal sealed class BodySolver(PhysicsWorld world)
             {
                 if (other.IsTrigger || other == own) continue;
                 var otherBody = other.AttachedRigidbody;
-                if (otherBody != null && (otherBody == body || !otherBody.IsKinematic)) continue;
+                if (otherBody != null && (otherBody == body || !otherBody.IsKinematic || Jointed(body, otherBody))) continue;
                 ContactBuilder.Add(body, own, other, margin, contacts);
             }
         }
+    }
+
+    /// <summary>Jointed limbs overlap at their joints by design, so they do not collide with each other.</summary>
+    private bool Jointed(Rigidbody a, Rigidbody b)
+    {
+        foreach (var j in world.Joints)
+        {
+            var own = j.Body;
+            if ((own == a && j.ConnectedBody == b) || (own == b && j.ConnectedBody == a)) return true;
+        }
+        return false;
     }
 
     private void PrepareContacts(float dt)

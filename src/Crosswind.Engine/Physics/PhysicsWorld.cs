@@ -71,6 +71,7 @@ public sealed partial class PhysicsWorld : IRuntimeSystem
     /// <summary>Brings every collider's place in the tree up to date with its transform.</summary>
     public void SyncTransforms()
     {
+        tree.RebuildIfWorn();
         if (poseSeen == runtime.PoseStamp && !shapesDirty) return;
         poseSeen = runtime.PoseStamp;
         shapesDirty = false;

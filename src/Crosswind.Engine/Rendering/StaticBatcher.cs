@@ -17,7 +17,7 @@ public sealed class StaticBatcher
     private bool anyDirty;
 
     /// <summary>Side of a ground cell in metres.</summary>
-    public float CellSize { get; set; } = 60f;
+    public float CellSize { get; set; } = 100f;
 
     /// <summary>Most vertices in one batch (16-bit indices reach 65 535).</summary>
     public int MaxVertices { get; set; } = 65000;

@@ -49,20 +49,22 @@ public sealed class Splash : Component
         PlayerPrefsManager.SetCash(startingScore);
     }
 
-    private int routinesOwed;
+    private int routinesWaiting;
 
-    /// <summary>Shows the loading screen and starts one more progress routine.</summary>
+    /// <summary>
+    /// Shows the loading screen and starts one more progress routine. Called while the scene is still
+    /// being built, the routine waits for the component to come alive and starts then.
+    /// </summary>
     public void ContinueLoading()
     {
         loadingScreen?.SetActive(true);
-        // Called from creation, before the component is live: the routine starts as it goes live.
         if (IsActiveAndEnabled) StartRoutine(Progress());
-        else routinesOwed++;
+        else routinesWaiting++;
     }
 
     protected override void OnEnable()
     {
-        for (; routinesOwed > 0; routinesOwed--) StartRoutine(Progress());
+        for (; routinesWaiting > 0; routinesWaiting--) StartRoutine(Progress());
     }
 
     private IEnumerator Progress()

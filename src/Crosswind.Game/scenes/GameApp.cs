@@ -9,7 +9,7 @@ namespace Crosswind.Game.Scenes;
 public static class GameApp
 {
     /// <summary>
-    /// Boots into the start-up scene, or straight into one level when <paramref name="testLevel"/>
+    /// Boots (again, if asked: the scenes and services are made once) into the start-up scene, or straight into one level when <paramref name="testLevel"/>
     /// is given (story, 1-based level). Returns false with a reason when the level does not exist.
     /// </summary>
     public static bool Boot(Runtime runtime, (int Map, int Level)? testLevel, out string? error)
@@ -17,7 +17,7 @@ public static class GameApp
         error = null;
         if (runtime.Preferences == null) throw new InvalidOperationException("The runtime needs its preferences store before the game boots.");
         PlayerPrefsManager.Store = runtime.Preferences;
-        GameScenes.RegisterAll(runtime);
+        if (!runtime.Scenes.Exists(GameScenes.Startup)) GameScenes.RegisterAll(runtime);
         ServicesBuilder.EnsureBuilt(runtime);
         if (testLevel is not { } level) return runtime.Scenes.Load(GameScenes.Startup);
         var scene = GameScenes.PrepareTestLevel(level.Map, level.Level, out error);

@@ -42,6 +42,14 @@ public static class GameScenes
         _ => StoryOne,
     };
 
+    /// <summary>Why a story and 1-based level cannot be started directly, or null when they can.</summary>
+    public static string? CheckTestLevel(int map, int level)
+    {
+        int count = map switch { 1 => LevelDesigns.StoryOne.Length, 2 => LevelDesigns.StoryTwo.Length - 1, 100 or 200 => 1, _ => 0 };
+        if (count == 0) return $"story {map} does not exist (use 1, 2, 100 or 200)";
+        return level < 1 || level > count ? $"story {map} has levels 1 to {count}, not {level}" : null;
+    }
+
     /// <summary>
     /// Sets up a direct start of one level: its story and 1-based number as the level loader's test
     /// switch takes them (survival and night city have one level each, whatever the number).
@@ -49,13 +57,13 @@ public static class GameScenes
     /// </summary>
     public static string? PrepareTestLevel(int map, int level, out string? error)
     {
-        error = null;
-        int count = map switch { 1 => LevelDesigns.StoryOne.Length, 2 => LevelDesigns.StoryTwo.Length - 1, 100 or 200 => 1, _ => 0 };
-        if (count == 0) error = $"story {map} does not exist (use 1, 2, 100 or 200)";
-        else if (level < 1 || level > count) error = $"story {map} has levels 1 to {count}, not {level}";
+        error = CheckTestLevel(map, level);
         if (error != null) return null;
         int number = map switch { 100 => LevelDesigns.StoryTwo.Length, 200 => 1, _ => level };
         TestLevel = (map, number);
+        // The texts and the payout follow the stored level, as when the level selection starts it.
+        if (map == 2) Store.PlayerPrefsManager.SetCurrentLevelOfStoryTwo(level - 1);
+        else Store.PlayerPrefsManager.SetCurrentLevelOfStoryOne(map switch { 100 => 20, 200 => 21, _ => level - 1 });
         return GameplaySceneFor(map);
     }
 }

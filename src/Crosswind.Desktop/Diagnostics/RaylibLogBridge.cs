@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Crosswind.Engine.Diagnostics;
+using Raylib_cs;
+
+namespace Crosswind.Desktop.Diagnostics;
+
+/// <summary>
+/// Takes over the native library's own log: its warnings and errors become ours, and of its chatter only
+/// the lines that say which GL renderer and audio device we got are kept, for the start-up facts.
+/// </summary>
+public static unsafe class RaylibLogBridge
+{
+    private static readonly string[] KeptInfoPrefixes = ["> Vendor", "> Renderer", "> Version", "> GLSL", "> Backend", "> Format", "AUDIO:"];
+
+    public static void Install()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
+        Raylib.SetTraceLogCallback(&OnMessage);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnMessage(int level, sbyte* text, sbyte* args)
+    {
+        try
+        {
+            string message = Logging.GetLogMessage(new IntPtr(text), new IntPtr(args)).Trim();
+            if (level >= (int)TraceLogLevel.Error) Log.Error($"raylib: {message}");
+            // A missing sound device is normal (servers, CI); the game says so itself, once.
+            else if (level == (int)TraceLogLevel.Warning && message.StartsWith("AUDIO:", StringComparison.Ordinal)) Log.Info($"raylib: {message}");
+            else if (level == (int)TraceLogLevel.Warning) Log.Warning($"raylib: {message}");
+            else if (level == (int)TraceLogLevel.Info && IsKept(message)) Log.Info($"raylib: {message}");
+        }
+        catch (Exception)
+        {
+            // An exception must never cross back into native code.
+        }
+    }
+
+    private static bool IsKept(string message)
+    {
+        foreach (var prefix in KeptInfoPrefixes)
+            if (message.StartsWith(prefix, StringComparison.Ordinal)) return true;
+        return false;
+    }
+}

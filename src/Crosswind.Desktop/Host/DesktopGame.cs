@@ -1,0 +1,149 @@
+using System.Runtime.InteropServices;
+using Crosswind.Desktop.Diagnostics;
+using Crosswind.Desktop.Input;
+using Crosswind.Desktop.Interface;
+using Crosswind.Desktop.Options;
+using Crosswind.Desktop.Smoke;
+using Crosswind.Desktop.Text;
+using Crosswind.Engine;
+using Crosswind.Engine.Diagnostics;
+using Crosswind.Engine.Input;
+using Crosswind.Engine.Storage;
+using Crosswind.Game;
+using Raylib_cs;
+
+namespace Crosswind.Desktop.Host;
+
+/// <summary>
+/// The desktop game from start to exit: log, data directory, window, font, sound, input and device,
+/// then the real-time loop or the smoke tour, then a clean shutdown that saves the preferences.
+/// </summary>
+public sealed class DesktopGame(DesktopOptions options)
+{
+    public const string StoreVariable = "CROSSWIND_STORE";
+    public const string ScreenshotFolder = "screenshots";
+    private const int SmokeSeed = 1;
+
+    /// <returns>The process exit code.</returns>
+    public int Run()
+    {
+        string? smokeDir = options.SmokeDirectory == null ? null : Path.GetFullPath(options.SmokeDirectory);
+        string dataDir = DataDirectory.Resolve(options.DataDirectory ?? (smokeDir == null ? null : Path.Combine(smokeDir, "data")));
+        var errors = new ErrorCounter();
+        using var file = new FileLogSink(dataDir);
+        using var fileAttachment = Log.Attach(file);
+        using var consoleAttachment = Log.Attach(new ConsoleLogSink());
+        using var errorAttachment = Log.Attach(errors);
+        StartupReport.LogProcess(dataDir, smokeDir);
+        // Both take a moment and need no window: they run while it opens.
+        var fontSearch = Task.Run(() => FontSearch.Find(new SystemFontSearch()));
+        var network = options.Offline ? null : new NetworkProbe();
+        network?.Refresh();
+
+        var runtime = new Runtime(options.Seed ?? (smokeDir != null ? SmokeSeed : Environment.TickCount & int.MaxValue));
+        runtime.Preferences = PreferencesStore.Open(dataDir);
+        if (!OpenWindow(smokeDir != null, Path.Combine(dataDir, ScreenshotFolder))) return 1;
+        try
+        {
+            return Play(runtime, dataDir, smokeDir, errors, fontSearch.Result, network);
+        }
+        finally
+        {
+            runtime.Shutdown();
+            Raylib.CloseWindow();
+            Log.Info("Closed.");
+        }
+    }
+
+    private bool OpenWindow(bool smoke, string screenshots)
+    {
+        RaylibLogBridge.Install();
+        var flags = ConfigFlags.ResizableWindow | (smoke ? 0 : ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(flags);
+        WindowControls.OpenIn(screenshots, () => Raylib.InitWindow(options.Width, options.Height, GameInfo.Title));
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("Could not open the window: is there a display (DISPLAY) and OpenGL 3.3?");
+            return false;
+        }
+        Raylib.SetWindowMinSize(OptionTable.MinimumSize, OptionTable.MinimumSize / 2);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (back, pause)
+        StartupReport.LogWindow();
+        return true;
+    }
+
+    private int Play(Runtime runtime, string dataDir, string? smokeDir, ErrorCounter errors, FontChoice fontChoice, NetworkProbe? network)
+    {
+        using var fonts = new FontBook(fontChoice);
+        fonts.Preload(20, 28, 40);
+        Log.Info($"Font: {fonts.Choice.Path ?? "built-in"} ({fonts.Choice.FoundBy})");
+        using var sprites = new SpriteLibrary();
+        var text = new TextPainter(fonts);
+        using var hooks = new GameHooks(runtime, dataDir);
+
+        var source = new DeviceInputSource(new RaylibInputDevices(), runtime.Time);
+        runtime.Input.AddSource(source);
+        var script = new ScriptedInput();
+        if (smokeDir != null) runtime.Input.AddSource(script); // after the devices, so the script's pointer wins
+        string store = Environment.GetEnvironmentVariable(StoreVariable) ?? "";
+        var device = new DesktopDevice(runtime.Input, network, opensBrowser: smokeDir == null, store);
+        runtime.Device = device;
+        runtime.AddSystem(device);
+        Log.Info($"Audio back-end: {hooks.StartAudio(options.Mute)}{(options.Mute ? ", muted" : "")}");
+        Log.Info($"Network: {device.Reachability}{(options.Offline ? " (--offline)" : "")}");
+
+        var window = new WindowControls(Path.Combine(dataDir, ScreenshotFolder));
+        if (options.WindowMode == WindowMode.Fullscreen && smokeDir == null) window.ToggleFullscreen();
+        var frame = new GameFrame(runtime, device, hooks, new InterfacePainter(text, sprites), new OverlayPainter(text), window, new CursorCapture(source));
+        runtime.UI.ScreenSize = new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        hooks.RegisterScenes();
+
+        if (smokeDir != null) return RunSmoke(runtime, frame, script, errors, smokeDir, hooks);
+        if (hooks.StartGame(options.Scene, options.Level) is { } problem)
+        {
+            Log.Error(problem);
+            return options.Scene != null ? Program.BadArguments : 1;
+        }
+        RunLoop(runtime, frame, device);
+        return 0;
+    }
+
+    private static void RunLoop(Runtime runtime, GameFrame frame, DesktopDevice device)
+    {
+        // Ctrl+C in the terminal or a polite kill ends the game as the quit button does, saving first.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(device));
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(device));
+        var governor = new FrameRateGovernor();
+        var clock = new FrameClock();
+        clock.Lap();
+        while (!Raylib.WindowShouldClose() && !device.QuitRequested)
+        {
+            governor.Apply(runtime.Time.TargetFrameRate);
+            frame.Run(clock.Lap());
+            if (frame.FramesRun == 1) Log.Info($"First frame shown {StartupReport.SecondsSinceProcessStart() * 1000:0} ms after start.");
+        }
+        Log.Info(device.QuitRequested ? "The game asked to quit." : "The window was closed.");
+    }
+
+    private static Action<PosixSignalContext> QuitOn(DesktopDevice device) => signal =>
+    {
+        signal.Cancel = true;
+        device.Quit();
+    };
+
+    private static int RunSmoke(Runtime runtime, GameFrame frame, ScriptedInput script, ErrorCounter errors, string smokeDir, GameHooks hooks)
+    {
+        new FrameRateGovernor().Uncap();
+        var context = new SmokeContext(runtime, script) { ResizeWindow = Raylib.SetWindowSize, StartGame = hooks.StartGame };
+        var runner = new SmokeRunner(frame, runtime, context, errors, smokeDir);
+        var failure = runner.Run(SmokeTour.Steps());
+        if (failure != null)
+        {
+            Log.Error($"Smoke run failed: {failure}");
+            Console.Error.WriteLine($"smoke: FAILED: {failure}");
+            return 1;
+        }
+        Console.WriteLine($"smoke: passed, {runner.Screenshots.Count} screenshots in {smokeDir}");
+        return 0;
+    }
+}

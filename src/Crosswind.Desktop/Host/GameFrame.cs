@@ -1,0 +1,44 @@
+using System.Numerics;
+using Crosswind.Desktop.Interface;
+using Crosswind.Engine;
+using Raylib_cs;
+
+namespace Crosswind.Desktop.Host;
+
+/// <summary>
+/// One frame of the desktop game: window keys, the window size into the runtime, the runtime's tick,
+/// the cursor, then the world, the interface and the overlay, and any screenshot asked for.
+/// </summary>
+public sealed class GameFrame(
+    Runtime runtime, DesktopDevice device, GameHooks hooks, InterfacePainter ui, OverlayPainter overlay,
+    WindowControls window, CursorCapture cursor)
+{
+    private const int NetworkCheckInterval = 300;
+
+    private long frames;
+
+    public long FramesRun => frames;
+
+    /// <summary>Runs a frame of <paramref name="delta"/> real seconds; saves it to <paramref name="screenshot"/> when given.</summary>
+    /// <returns>False when a screenshot was asked for and could not be written.</returns>
+    public bool Run(float delta, string? screenshot = null)
+    {
+        window.HandleKeys();
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        runtime.UI.ScreenSize = new Vector2(width, height);
+        device.Refresh(width, height, checkNetwork: frames % NetworkCheckInterval == 0);
+
+        runtime.Tick(delta);
+        cursor.Apply(runtime.Input.CursorLocked);
+
+        Raylib.BeginDrawing();
+        hooks.DrawWorld(width, height);
+        ui.Draw(runtime.UI.DrawList, runtime.UI.Focused, runtime.Time.UnscaledTime);
+        runtime.DrawOverlay(overlay);
+        window.TakePendingScreenshot();
+        bool saved = screenshot == null || ScreenCapture.SavePng(screenshot);
+        Raylib.EndDrawing();
+        frames++;
+        return saved;
+    }
+}

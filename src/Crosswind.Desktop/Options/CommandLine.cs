@@ -1,0 +1,59 @@
+using System.Text;
+
+namespace Crosswind.Desktop.Options;
+
+/// <summary>The outcome of reading the command line: the options, or what was wrong with it.</summary>
+public sealed record ParseResult(DesktopOptions? Options, string? Error)
+{
+    public bool Succeeded => Error == null;
+}
+
+/// <summary>Reads the command line against <see cref="OptionTable"/>; accepts "--name value" and "--name=value".</summary>
+public static class CommandLine
+{
+    public static ParseResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            int equals = arg.IndexOf('=');
+            string name = arg.StartsWith("--", StringComparison.Ordinal) && equals > 0 ? arg[..equals] : arg;
+            string? inline = name.Length < arg.Length ? arg[(equals + 1)..] : null;
+
+            var spec = OptionTable.Find(name);
+            if (spec == null)
+                return Fail(arg.StartsWith('-') ? $"unknown option '{name}'" : $"unexpected argument '{arg}'");
+            if (!spec.TakesValue)
+            {
+                if (inline != null) return Fail($"{spec.Name} takes no value");
+                spec.Apply(options, "");
+                continue;
+            }
+
+            string? value = inline;
+            if (value == null)
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    return Fail($"{spec.Name} needs a value ({spec.ValueName})");
+                value = args[++i];
+            }
+            var error = spec.Apply(options, value);
+            if (error != null) return Fail(error);
+        }
+        return new ParseResult(options, null);
+    }
+
+    public static string Usage()
+    {
+        var text = new StringBuilder("Usage: Crosswind [options]\n\nOptions:\n");
+        foreach (var spec in OptionTable.All)
+        {
+            string left = spec.TakesValue ? $"{spec.Name} {spec.ValueName}" : spec.Name;
+            text.Append("  ").Append(left.PadRight(18)).Append(' ').Append(spec.Help).Append('\n');
+        }
+        return text.ToString();
+    }
+
+    private static ParseResult Fail(string error) => new(null, error);
+}

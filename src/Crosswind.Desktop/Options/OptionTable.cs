@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace Crosswind.Desktop.Options;
+
+/// <summary>Every option the game understands. Adding one is one line here; the parser and the help follow.</summary>
+public static class OptionTable
+{
+    public const int MinimumSize = 320;
+    public const int MaximumSize = 16384;
+
+    public static readonly IReadOnlyList<OptionSpec> All =
+    [
+        OptionSpec.Switch("--help", "show this help and exit", o => o.ShowHelp = true),
+        OptionSpec.Switch("--windowed", "start in a window (the default)", o => o.WindowMode = WindowMode.Windowed),
+        OptionSpec.Switch("--fullscreen", "start full screen", o => o.WindowMode = WindowMode.Fullscreen),
+        OptionSpec.Value("--size", "WxH", "window size in pixels (default 1280x720)", ApplySize),
+        OptionSpec.Value("--data-dir", "DIR", "keep progress, settings, log and screenshots in DIR", ApplyDataDirectory),
+        OptionSpec.Switch("--mute", "start with all sound muted", o => o.Mute = true),
+        OptionSpec.Switch("--offline", "behave as if there were no network", o => o.Offline = true),
+        OptionSpec.Value("--smoke", "DIR", "play the scripted tour, save its screenshots into DIR and exit", ApplySmoke),
+        OptionSpec.Value("--seed", "N", "seed the game's randomness with N (0 or more)", ApplySeed),
+        OptionSpec.Value("--level", "MAP:N", "play level N (from 1) of story MAP (1, 2, 100 survival, 200 night city) at once", ApplyLevel),
+        OptionSpec.Value("--scene", "NAME", "open scene NAME (such as Showcase) instead of the title screen", ApplyScene),
+    ];
+
+    public static OptionSpec? Find(string name)
+    {
+        foreach (var spec in All)
+            if (spec.Name == name) return spec;
+        return name == "-h" ? Find("--help") : null;
+    }
+
+    private static string? ApplySize(DesktopOptions o, string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length != 2 || !TryDimension(parts[0], out int w) || !TryDimension(parts[1], out int h))
+            return $"--size wants WIDTHxHEIGHT in whole pixels, such as 1280x720, not '{value}'";
+        if (w < MinimumSize || h < MinimumSize / 2 || w > MaximumSize || h > MaximumSize)
+            return $"--size {value} is out of range: width {MinimumSize}..{MaximumSize}, height {MinimumSize / 2}..{MaximumSize}";
+        o.Width = w;
+        o.Height = h;
+        return null;
+    }
+
+    private static bool TryDimension(string text, out int value) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value);
+
+    private static string? ApplyDataDirectory(DesktopOptions o, string value)
+    {
+        if (string.IsNullOrWhiteSpace(value)) return "--data-dir wants a directory, not an empty text";
+        o.DataDirectory = value;
+        return null;
+    }
+
+    private static string? ApplySmoke(DesktopOptions o, string value)
+    {
+        if (string.IsNullOrWhiteSpace(value)) return "--smoke wants a directory for the screenshots, not an empty text";
+        o.SmokeDirectory = value;
+        return null;
+    }
+
+    private static string? ApplyScene(DesktopOptions o, string value)
+    {
+        if (string.IsNullOrWhiteSpace(value)) return "--scene wants a scene name, not an empty text";
+        o.Scene = value;
+        return null;
+    }
+
+    private static string? ApplyLevel(DesktopOptions o, string value)
+    {
+        var parts = value.Split(':');
+        if (parts.Length != 2 || !TryDimension(parts[0], out int map) || !TryDimension(parts[1], out int level))
+            return $"--level wants STORY:LEVEL such as 1:1 or 100:1, not '{value}'";
+        if (Game.Scenes.GameScenes.CheckTestLevel(map, level) is { } problem) return $"--level {value}: {problem}";
+        o.Level = (map, level);
+        return null;
+    }
+
+    private static string? ApplySeed(DesktopOptions o, string value)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int seed))
+            return $"--seed wants a whole number from 0 to {int.MaxValue}, not '{value}'";
+        o.Seed = seed;
+        return null;
+    }
+}

@@ -1,0 +1,68 @@
+using Crosswind.Engine.Rendering;
+
+namespace Crosswind.Desktop.Rendering;
+
+/// <summary>
+/// Merges the small solid meshes of a draw list (character parts, cars, props) into a few vertex
+/// streams each frame, so hundreds of moving parts cost a handful of draw calls. The material's colour
+/// and texture placement are written into the vertices; meshes of different textures or lighting
+/// stay apart. Streams are kept between frames, so a steady scene allocates nothing.
+/// </summary>
+public sealed class DynamicBatcher
+{
+    private readonly List<MergedBatch> pool = [];
+    private readonly List<MergedBatch> active = [];
+
+    /// <summary>Larger meshes are drawn on their own: copying them every frame costs more than a draw call.</summary>
+    public int MaxMeshVertices { get; set; } = 600;
+
+    /// <summary>This frame's merged batches.</summary>
+    public IReadOnlyList<MergedBatch> Batches => active;
+
+    /// <summary>Whether <paramref name="command"/> can be merged: a moving, solid, small mesh.</summary>
+    public bool CanMerge(in DrawCommand command) =>
+        !command.IsBatch && !command.Material.Transparent && command.Mesh.VertexCount <= MaxMeshVertices;
+
+    public void Begin()
+    {
+        foreach (var b in active)
+        {
+            b.Stream.Clear();
+            b.SourceCount = 0;
+            pool.Add(b);
+        }
+        active.Clear();
+    }
+
+    public void Add(in DrawCommand command)
+    {
+        var m = command.Material;
+        var texture = m.MainTexture;
+        var batch = Find(texture, m.Unlit, command.Mesh);
+        batch.Stream.Append(command.Mesh, command.World, m.Color, m.MainTextureScale, m.MainTextureOffset);
+        batch.SourceCount++;
+    }
+
+    private MergedBatch Find(Texture2D? texture, bool unlit, Mesh mesh)
+    {
+        // The last matching batch is the one still filling; earlier ones are full.
+        for (int i = active.Count - 1; i >= 0; i--)
+        {
+            var b = active[i];
+            if (b.Texture != texture || b.Unlit != unlit) continue;
+            if (b.Stream.HasRoom(mesh.VertexCount, mesh.Indices.Length)) return b;
+            break;
+        }
+        MergedBatch next;
+        if (pool.Count > 0)
+        {
+            next = pool[^1];
+            pool.RemoveAt(pool.Count - 1);
+        }
+        else next = new MergedBatch();
+        next.Texture = texture;
+        next.Unlit = unlit;
+        active.Add(next);
+        return next;
+    }
+}

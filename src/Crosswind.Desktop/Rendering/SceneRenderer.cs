@@ -1,0 +1,184 @@
+using System.Diagnostics;
+using System.Numerics;
+using Crosswind.Engine;
+using Crosswind.Engine.Diagnostics;
+using Crosswind.Engine.Rendering;
+using RL = Raylib_cs;
+
+namespace Crosswind.Desktop.Rendering;
+
+/// <summary>
+/// Draws the scene through every enabled camera in depth order: clear (sky, colour, depth or
+/// nothing), solid surfaces near to far, merged moving parts, particles, then see-through surfaces
+/// far to near. Meshes and textures go to the GPU once and again only when their version changes.
+/// Needs a window (a GL context) when made; call <see cref="Render"/> between BeginDrawing and the
+/// interface drawing.
+/// </summary>
+public sealed unsafe partial class SceneRenderer : IDisposable
+{
+    private readonly SurfaceShader shader;
+    private readonly SkyPass sky = new();
+    private readonly GpuMeshCache meshes = new();
+    private readonly GpuTextureCache textures = new();
+    private readonly DynamicBatcher merger = new();
+    private readonly ParticleBuilder particles = new();
+    private readonly List<StreamMesh> streamsEven = [], streamsOdd = [];
+    private readonly List<Camera> cameras = [];
+    private readonly List<DrawCommand> commands = [];
+    private readonly List<DrawCommand> solid = [];
+    private readonly List<DrawCommand> seeThrough = [];
+    private readonly Texture2D particleTexture = DotTexture();
+    private readonly Comparison<DrawCommand> nearFirst, farFirst;
+    private RL.Material material;
+    private Vector3 eye;
+    private int streamsUsed;
+    private bool frameParity;
+
+    public SceneRenderer()
+    {
+        shader = new SurfaceShader();
+        if (!shader.IsValid) Log.Error("The scene shader did not compile; surfaces will not draw.");
+        material = RL.Raylib.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+        nearFirst = (a, b) => Distance(a).CompareTo(Distance(b));
+        farFirst = (a, b) => Distance(b).CompareTo(Distance(a));
+    }
+
+    /// <summary>Whether moving parts are merged into a few draws (on by default; off for comparisons).</summary>
+    public bool MergeMovingParts { get; set; } = true;
+
+    /// <summary>Costs of the last <see cref="Render"/>.</summary>
+    public RenderStats Stats { get; } = new();
+
+    public void Render(Runtime runtime, int width, int height)
+    {
+        var world = runtime.Rendering;
+        RL.Rlgl.DrawRenderBatchActive();
+        meshes.BeginFrame();
+        Stats.Reset();
+        frameParity = !frameParity;
+        streamsUsed = 0;
+        world.GetCamerasByDepth(cameras);
+        if (cameras.Count == 0)
+        {
+            RL.Raylib.ClearBackground(RL.Color.Black);
+            return;
+        }
+        foreach (var camera in cameras) RenderCamera(world, camera, width, height);
+        RestoreState();
+    }
+
+    public void Dispose()
+    {
+        foreach (var s in streamsEven.Concat(streamsOdd)) s.Dispose();
+        streamsEven.Clear();
+        streamsOdd.Clear();
+        meshes.Dispose();
+        textures.Dispose();
+        sky.Dispose();
+        shader.Dispose();
+        RL.Raylib.MemFree(material.Maps);
+    }
+
+    private void RenderCamera(RenderWorld world, Camera camera, int width, int height)
+    {
+        Stats.Cameras++;
+        var viewProjection = GlConvention.ViewProjection(camera, width, height);
+        eye = camera.Transform.Position;
+        Clear(camera, world.Environment);
+        RL.Rlgl.EnableDepthTest();
+        RL.Rlgl.EnableDepthMask();
+        RL.Rlgl.EnableBackfaceCulling();
+        RL.Rlgl.SetBlendMode(RL.BlendMode.Alpha);
+        // Solid surfaces need no blending; leaving it on makes every pixel read back what is behind.
+        RL.Rlgl.DisableColorBlend();
+        shader.SetCamera(viewProjection, eye, world);
+        long t0 = Stopwatch.GetTimestamp();
+        Stats.Commands += world.GetDrawList(camera, commands);
+        long t1 = Stopwatch.GetTimestamp();
+        Sort(commands);
+        long t2 = Stopwatch.GetTimestamp();
+        // Each flush lets a software rasteriser start on the pixels while the next draws are prepared.
+        DrawSolid();
+        GlNative.Flush();
+        DrawMerged();
+        GlNative.Flush();
+        if (camera.ClearFlags == CameraClearFlags.Skybox)
+        {
+            sky.Draw(viewProjection, eye, world.Environment);
+            Stats.DrawCalls++;
+        }
+        Stats.CullMs += Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
+        Stats.MergeMs += Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
+        Stats.SubmitMs += Stopwatch.GetElapsedTime(t2).TotalMilliseconds;
+        DrawParticles(world, camera, new Frustum(viewProjection));
+        DrawSeeThrough();
+    }
+
+    private static void Clear(Camera camera, SceneEnvironment env)
+    {
+        switch (camera.ClearFlags)
+        {
+            case CameraClearFlags.Skybox:
+                RL.Raylib.ClearBackground(ToRaylib(env.SkyHorizonColor));
+                break;
+            case CameraClearFlags.SolidColor:
+                RL.Raylib.ClearBackground(ToRaylib(camera.BackgroundColor));
+                break;
+            case CameraClearFlags.DepthOnly:
+                GlNative.ClearDepth();
+                break;
+        }
+    }
+
+    private void Sort(List<DrawCommand> list)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        merger.Begin();
+        foreach (var c in list)
+        {
+            if (c.Material.Transparent) seeThrough.Add(c);
+            else if (MergeMovingParts && merger.CanMerge(c))
+            {
+                merger.Add(c);
+                Stats.MergedCommands++;
+            }
+            else solid.Add(c);
+        }
+        // Near first lets the depth test skip hidden pixels; see-through surfaces blend far first.
+        solid.Sort(nearFirst);
+        seeThrough.Sort(farFirst);
+    }
+
+    private float Distance(in DrawCommand c) => Vector3.DistanceSquared(c.Bounds.Center, eye);
+
+    private static void RestoreState()
+    {
+        RL.Rlgl.DisableDepthTest();
+        RL.Rlgl.EnableDepthMask();
+        RL.Rlgl.EnableBackfaceCulling();
+        RL.Rlgl.EnableColorBlend();
+        RL.Rlgl.SetBlendMode(RL.BlendMode.Alpha);
+    }
+
+    public static RL.Color ToRaylib(Color c) => new(
+        (byte)Math.Clamp((int)(c.R * 255f + 0.5f), 0, 255), (byte)Math.Clamp((int)(c.G * 255f + 0.5f), 0, 255),
+        (byte)Math.Clamp((int)(c.B * 255f + 0.5f), 0, 255), (byte)Math.Clamp((int)(c.A * 255f + 0.5f), 0, 255));
+
+    /// <summary>A soft round spot: particles fade out toward their edges.</summary>
+    private static Texture2D DotTexture()
+    {
+        const int size = 32;
+        var t = new Texture2D(size, size, "particle") { PointFilter = false };
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                float dx = (x + 0.5f) / size * 2f - 1f, dy = (y + 0.5f) / size * 2f - 1f;
+                float a = Math.Clamp(1f - MathF.Sqrt(dx * dx + dy * dy), 0f, 1f);
+                t.SetPixel(x, y, new Color(1, 1, 1, a * a * (3f - 2f * a)));
+            }
+        t.Apply();
+        return t;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Crosswind.Desktop.Rendering;
+
+/// <summary>The GLSL 330 programs of the scene: lit surfaces and the sky gradient.</summary>
+internal static class ShaderSources
+{
+    // Faces are flat, so lighting per vertex is exact and leaves the pixel work to texture and fog.
+    public const string SurfaceVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform mat4 viewProj;
+        uniform vec4 uvPlacement;
+        uniform vec4 materialColor;
+        uniform float unlit;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform vec3 ambient;
+        uniform vec3 cameraPos;
+        out vec3 toEye;
+        out vec2 uv;
+        out vec4 tint;
+        void main()
+        {
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            vec3 light = unlit > 0.5 ? vec3(1.0) : ambient + sunColor * max(dot(n, -sunDirection), 0.0);
+            tint = vec4(light, 1.0) * materialColor * vertexColor;
+            toEye = world.xyz - cameraPos;
+            uv = vertexTexCoord * uvPlacement.zw + uvPlacement.xy;
+            gl_Position = viewProj * world;
+        }
+        """;
+
+    public const string SurfaceFragment = """
+        #version 330
+        in vec3 toEye;
+        in vec2 uv;
+        in vec4 tint;
+        uniform sampler2D texture0;
+        uniform float textured;
+        uniform vec3 fogColor;
+        uniform vec3 fog;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 c = tint;
+            if (textured > 0.5) c *= texture(texture0, uv);
+            float f = fog.z * clamp((length(toEye) - fog.x) / max(fog.y - fog.x, 0.001), 0.0, 1.0);
+            finalColor = vec4(mix(c.rgb, fogColor, f), c.a);
+        }
+        """;
+
+    public const string SkyVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        out vec2 ndc;
+        void main()
+        {
+            ndc = vertexPosition.xy;
+            // On the far plane: drawn after the solid surfaces, it fills only what they left uncovered.
+            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
+        }
+        """;
+
+    public const string SkyFragment = """
+        #version 330
+        in vec2 ndc;
+        uniform mat4 inverseViewProj;
+        uniform vec3 cameraPos;
+        uniform vec3 skyTop;
+        uniform vec3 skyHorizon;
+        uniform vec3 skyGround;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 far = inverseViewProj * vec4(ndc, 1.0, 1.0);
+            vec3 dir = normalize(far.xyz / far.w - cameraPos);
+            vec3 c = dir.y >= 0.0
+                ? mix(skyHorizon, skyTop, pow(smoothstep(0.0, 0.75, dir.y), 0.7))
+                : mix(skyHorizon, skyGround, smoothstep(0.0, 0.25, -dir.y));
+            finalColor = vec4(c, 1.0);
+        }
+        """;
+}

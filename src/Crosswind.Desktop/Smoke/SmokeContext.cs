@@ -1,0 +1,46 @@
+using System.Numerics;
+using Crosswind.Engine;
+using Crosswind.Engine.Input;
+using Crosswind.Engine.UI;
+
+namespace Crosswind.Desktop.Smoke;
+
+/// <summary>What a smoke step can reach: the runtime, the scripted input and where things are on screen.</summary>
+public sealed class SmokeContext(Runtime runtime, ScriptedInput input)
+{
+    public Runtime Runtime => runtime;
+
+    public ScriptedInput Input => input;
+
+    /// <summary>Asks the window for a new size; it takes effect over the next frames.</summary>
+    public Action<int, int> ResizeWindow { get; init; } = (_, _) => { };
+
+    /// <summary>Boots the game as a normal start does, optionally into a scene or a level; the reason when it could not.</summary>
+    public Func<string?, (int Map, int Level)?, string?> StartGame { get; init; } = (_, _) => "no game to start";
+
+    /// <summary>The on-screen centre of the interface object named <paramref name="name"/>, as last laid out.</summary>
+    public Vector2 CentreOf(string name)
+    {
+        var obj = Resolve(name) ?? throw new SmokeFailure($"no object named '{name}' to point at");
+        var rect = obj.GetComponent<UIRect>() ?? throw new SmokeFailure($"'{name}' has no interface rectangle");
+        return rect.ScreenRect.Center;
+    }
+
+    /// <summary>An object by name, or by a path "Top/Child/Grandchild" from a named object down.</summary>
+    private SceneObject? Resolve(string path)
+    {
+        int slash = path.IndexOf('/');
+        if (slash < 0) return runtime.FindByName(path);
+        return runtime.FindByName(path[..slash])?.Transform.Find(path[(slash + 1)..])?.SceneObject;
+    }
+
+    public T Find<T>() where T : class =>
+        runtime.FindComponent<T>() ?? throw new SmokeFailure($"no {typeof(T).Name} in scene '{runtime.Scenes.ActiveSceneName}'");
+
+    /// <summary>Null when the active scene is <paramref name="scene"/>, else the complaint.</summary>
+    public string? ExpectScene(string scene) =>
+        runtime.Scenes.ActiveSceneName == scene ? null : $"expected scene '{scene}', found '{runtime.Scenes.ActiveSceneName}'";
+}
+
+/// <summary>A smoke step found the game not as it should be.</summary>
+public sealed class SmokeFailure(string message) : Exception(message);

@@ -1,0 +1,84 @@
+using Crosswind.Engine.Diagnostics;
+using Raylib_cs;
+
+namespace Crosswind.Desktop.Text;
+
+/// <summary>
+/// The interface font, rasterised at a few pixel sizes as they are first asked for; text is drawn from
+/// the nearest size at or above the wanted one and scaled down with bilinear filtering, so it stays
+/// sharp at every canvas scale. Falls back to the built-in font when no TrueType file was found.
+/// </summary>
+public sealed unsafe class FontBook : IDisposable
+{
+    /// <summary>The pixel sizes the atlases are made at.</summary>
+    public static readonly int[] AtlasSizes = [14, 20, 28, 40, 56, 80, 112];
+
+    private readonly Font?[] atlases = new Font?[AtlasSizes.Length];
+    private readonly int[] codepoints = GlyphSet.Codepoints();
+    private Font builtIn;
+
+    public FontBook(FontChoice choice)
+    {
+        Choice = choice;
+        builtIn = Raylib.GetFontDefault();
+        if (choice.Path == null) Log.Warning("No TrueType font found; drawing text with the built-in bitmap font.");
+    }
+
+    public FontChoice Choice { get; private set; }
+
+    public bool UsesBuiltIn => Choice.Path == null;
+
+    /// <summary>The font to draw <paramref name="pixelSize"/> text with, and the spacing between letters it wants.</summary>
+    public Font For(float pixelSize, out float spacing)
+    {
+        if (UsesBuiltIn)
+        {
+            spacing = MathF.Max(1f, pixelSize / 10f);
+            return builtIn;
+        }
+        spacing = 0f;
+        int index = AtlasIndex(pixelSize);
+        return atlases[index] ??= Load(index);
+    }
+
+    /// <summary>Loads the sizes most screens use, so the first frames do not stall on rasterising.</summary>
+    public void Preload(params float[] pixelSizes)
+    {
+        foreach (var size in pixelSizes) For(size, out _);
+    }
+
+    public static int AtlasIndex(float pixelSize)
+    {
+        for (int i = 0; i < AtlasSizes.Length; i++)
+            if (AtlasSizes[i] >= pixelSize - 0.5f) return i;
+        return AtlasSizes.Length - 1;
+    }
+
+    private Font Load(int index)
+    {
+        int size = AtlasSizes[index];
+        Font font;
+        fixed (int* points = codepoints)
+        {
+            using var path = Choice.Path!.ToUtf8Buffer();
+            font = Raylib.LoadFontEx(path.AsPointer(), size, points, codepoints.Length);
+        }
+        if (!Raylib.IsFontValid(font) || font.Texture.Id == 0 || font.GlyphCount == 0)
+        {
+            Log.Warning($"Could not load the font {Choice.Path} at {size} px; drawing text with the built-in font.");
+            Choice = FontChoice.BuiltIn;
+            return builtIn;
+        }
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
+    public void Dispose()
+    {
+        for (int i = 0; i < atlases.Length; i++)
+        {
+            if (atlases[i] is { } font && font.Texture.Id != builtIn.Texture.Id) Raylib.UnloadFont(font);
+            atlases[i] = null;
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using Crosswind.Desktop;
+using Crosswind.Desktop.Options;
+
+namespace Crosswind.Desktop.Tests.Options;
+
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("unknown option '--bogus'", "--bogus")]
+    [InlineData("unknown option '-x'", "-x")]
+    [InlineData("unexpected argument 'play'", "play")]
+    [InlineData("--size needs a value", "--size")]
+    [InlineData("--size wants WIDTHxHEIGHT", "--size", "12x")]
+    [InlineData("--size wants WIDTHxHEIGHT", "--size", "x720")]
+    [InlineData("--size wants WIDTHxHEIGHT", "--size", "1280x-720")]
+    [InlineData("--size wants WIDTHxHEIGHT", "--size", "1280x720x2")]
+    [InlineData("--size wants WIDTHxHEIGHT", "--size", "wide")]
+    [InlineData("out of range", "--size", "0x0")]
+    [InlineData("out of range", "--size", "100000x720")]
+    [InlineData("--seed wants a whole number", "--seed", "-1")]
+    [InlineData("--seed wants a whole number", "--seed", "1.5")]
+    [InlineData("--seed wants a whole number", "--seed", "99999999999")]
+    [InlineData("--seed needs a value", "--seed")]
+    [InlineData("--data-dir wants a directory", "--data-dir", "")]
+    [InlineData("--data-dir needs a value", "--data-dir", "--mute")]
+    [InlineData("--smoke needs a value", "--smoke")]
+    [InlineData("--scene wants a scene name", "--scene", " ")]
+    [InlineData("--mute takes no value", "--mute=yes")]
+    [InlineData("--level wants STORY:LEVEL", "--level", "1")]
+    [InlineData("--level wants STORY:LEVEL", "--level", "1:-2")]
+    [InlineData("story 3 does not exist", "--level", "3:1")]
+    [InlineData("story 1 has levels 1 to 20, not 0", "--level", "1:0")]
+    [InlineData("story 2 has levels 1 to 20, not 21", "--level", "2:21")]
+    [InlineData("story 100 has levels 1 to 1, not 2", "--level", "100:2")]
+    [InlineData("unknown option '--sizes'", "--sizes=800x600")]
+    public void Bad_arguments_say_what_is_wrong(string expected, params string[] args)
+    {
+        var result = CommandLine.Parse(args);
+
+        Assert.False(result.Succeeded);
+        Assert.Null(result.Options);
+        Assert.Contains(expected, result.Error);
+    }
+
+    [Fact]
+    public void A_bad_argument_exits_with_status_2_and_prints_the_error_and_the_usage()
+    {
+        var error = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(error);
+        try
+        {
+            Assert.Equal(2, Program.Main(["--size", "12x"]));
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        var text = error.ToString();
+        Assert.Contains("--size wants WIDTHxHEIGHT", text);
+        Assert.Contains("Usage: Crosswind", text);
+        foreach (var option in OptionTable.All) Assert.Contains(option.Name, text);
+    }
+
+    [Fact]
+    public void No_arguments_give_a_1280_by_720_window_with_sound_and_network()
+    {
+        var o = Parsed();
+
+        Assert.Equal((1280, 720, WindowMode.Windowed), (o.Width, o.Height, o.WindowMode));
+        Assert.False(o.Mute || o.Offline || o.ShowHelp);
+        Assert.Null(o.DataDirectory);
+        Assert.Null(o.SmokeDirectory);
+        Assert.Null(o.Seed);
+        Assert.Null(o.Scene);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, "--size", "1920x1080")]
+    [InlineData(800, 600, "--size=800x600")]
+    [InlineData(640, 480, "--size", "1024x768", "--size", "640X480")]
+    public void Size_takes_both_spellings_and_the_last_wins(int width, int height, params string[] args)
+    {
+        var o = Parsed(args);
+
+        Assert.Equal((width, height), (o.Width, o.Height));
+    }
+
+    [Fact]
+    public void Every_option_lands_in_its_field()
+    {
+        var o = Parsed("--fullscreen", "--data-dir", "d", "--mute", "--offline", "--smoke", "shots", "--seed", "0", "--scene", "Showcase");
+
+        Assert.Equal(WindowMode.Fullscreen, o.WindowMode);
+        Assert.Equal("d", o.DataDirectory);
+        Assert.True(o.Mute);
+        Assert.True(o.Offline);
+        Assert.Equal("shots", o.SmokeDirectory);
+        Assert.Equal(0, o.Seed);
+        Assert.Equal("Showcase", o.Scene);
+    }
+
+    [Theory]
+    [InlineData("1:1", 1, 1)]
+    [InlineData("2:20", 2, 20)]
+    [InlineData("100:1", 100, 1)]
+    [InlineData("200:1", 200, 1)]
+    public void A_level_is_taken_as_story_and_level(string value, int map, int level) =>
+        Assert.Equal((map, level), Parsed("--level", value).Level);
+
+    [Theory]
+    [InlineData(WindowMode.Windowed, "--fullscreen", "--windowed")]
+    [InlineData(WindowMode.Fullscreen, "--windowed", "--fullscreen")]
+    public void The_last_window_mode_wins(WindowMode expected, params string[] args) =>
+        Assert.Equal(expected, Parsed(args).WindowMode);
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--mute", "--help")]
+    public void Help_is_asked_for(params string[] args) => Assert.True(Parsed(args).ShowHelp);
+
+    private static DesktopOptions Parsed(params string[] args)
+    {
+        var result = CommandLine.Parse(args);
+        Assert.True(result.Succeeded, result.Error);
+        return result.Options!;
+    }
+}
