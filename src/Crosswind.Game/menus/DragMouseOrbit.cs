@@ -16,7 +16,7 @@ public sealed class DragMouseOrbit : Component
     public float yMinLimit = -20f;
     public float yMaxLimit = 60f;
     public float distanceMin = 0.9f;
-    public float distanceMax = 3f;
+    public float distanceMax = 3.5f;
     public float scrollSpeed = 0.6f;
 
     private float yaw;

@@ -64,7 +64,7 @@ public static class CampaignPanelBuilder
         UiBuilder.Text(number.SceneObject, "Caption", "MISSION", Anchor.Bottom, new Vector2(0, 22), new Vector2(TileSize, 24),
             UiTheme.SmallSize * 0.8f, color: UiTheme.TextMuted);
         var padlock = UiBuilder.Panel(obj, "Lock", Anchor.Center, Vector2.Zero, new Vector2(TileSize, TileSize),
-            new Color(0.01f, 0.02f, 0.03f, 0.78f));
+            new Color(0.03f, 0.04f, 0.06f, 0.94f));
         padlock.RaycastTarget = false;
         UiBuilder.Text(padlock.SceneObject, "Locked", "LOCKED", Anchor.Center, Vector2.Zero, new Vector2(TileSize, 30), UiTheme.SmallSize,
             color: UiTheme.TextMuted, bold: true);

@@ -39,7 +39,7 @@ public static class GunStageBuilder
             store.guns[i] = skins;
         }
 
-        var anchor = stage.CreateChild("GunCameraAnchor", new Vector3(1.35f, 1.15f, 0.35f));
+        var anchor = stage.CreateChild("GunCameraAnchor", new Vector3(2.1f, 1.3f, 0.5f));
         anchor.Transform.LookAt(table.Transform.Position);
         store.gunCameraIns = anchor;
         store.gunCamera = new ObjectTemplate("Gun Camera", BuildCamera);

@@ -31,7 +31,7 @@ public static class MainMenuBuilder
         Actions(screen, main, panels);
         Links(screen, main, panels);
         TutorialBuilder.Build(screen, WhichTutorial.MainMenu, Anchor.BottomLeft, new Vector2(84, -40),
-            "Press PLAY to pick your next contract", "Cash from missions buys rifles in the GUN STORE",
+            "Press PLAY to pick your next contract", "Missions pay cash for new rifles",
             "Click your call sign, top left, to change it");
         return main;
     }
@@ -73,7 +73,7 @@ public static class MainMenuBuilder
             main.MoreGames, ButtonStyle.Secondary);
         UiBuilder.Button(row, "PrivacyButton", "PRIVACY", Anchor.Left, new Vector2(370, 0), new Vector2(165, 50),
             () => main.ToggleObject(panels.Privacy), ButtonStyle.Secondary);
-        main.exitButton = UiBuilder.Button(row, "ExitButton", "QUIT", Anchor.Left, new Vector2(555, 0), new Vector2(165, 50),
+        main.exitButton = UiBuilder.Button(row, "QuitButton", "QUIT", Anchor.Left, new Vector2(555, 0), new Vector2(165, 50),
             main.Exit, ButtonStyle.Danger).SceneObject;
     }
 }

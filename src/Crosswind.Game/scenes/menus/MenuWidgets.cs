@@ -12,7 +12,7 @@ public static class MenuWidgets
     public static (SceneObject Screen, SceneObject Panel) Modal(SceneObject parent, string name, string title, Vector2 size)
     {
         var screen = UiBuilder.Backdrop(parent, name);
-        var panel = UiBuilder.Panel(screen, "Panel", Anchor.Center, new Vector2(0, 20), size, UiTheme.PanelRaised).SceneObject;
+        var panel = UiBuilder.Panel(screen, "Panel", Anchor.Center, new Vector2(0, 20), size, UiTheme.Panel).SceneObject;
         UiBuilder.Text(panel, "Title", title, Anchor.Top, new Vector2(0, 24), new Vector2(size.X - 60, 56), UiTheme.TitleSize, bold: true);
         var rule = UiBuilder.Panel(panel, "Rule", Anchor.Top, new Vector2(0, 86), new Vector2(size.X - 80, 3), UiTheme.Accent);
         rule.RaycastTarget = false;

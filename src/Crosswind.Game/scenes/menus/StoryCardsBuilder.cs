@@ -21,13 +21,13 @@ public static class StoryCardsBuilder
         choice.AddComponent<LevelReseter>().levelSelection = select;
         UiBuilder.Text(choice, "Prompt", "CHOOSE YOUR WAR", Anchor.Top, Vector2.Zero, new Vector2(800, 50), UiTheme.TitleSize, bold: true);
 
-        Card(choice, "StoryOne", 0, "STORY ONE", "City contracts", "20 missions across the old town", Color.FromHex("#C9743A"),
+        Card(choice, "StoryOne", 0, "STORY ONE", "City", "20 missions across the old town", Color.FromHex("#C9743A"),
             () => select.SelectStory(1));
-        select.UnlockStoryTwo = Card(choice, "StoryTwo", 1, "STORY TWO", "Ship contracts", "20 missions on the water front",
+        select.UnlockStoryTwo = Card(choice, "StoryTwo", 1, "STORY TWO", "Ships", "20 missions on the water front",
             Color.FromHex("#3A7BC9"), () => select.SelectStory(2));
-        select.UnlockPrisonerRush = Card(choice, "Survival", 2, "SURVIVAL", "Prisoner rush", "Stop the island breakout, wave on wave",
+        select.UnlockPrisonerRush = Card(choice, "Survival", 2, "SURVIVAL", "Breakout", "Stop the island breakout, wave on wave",
             Color.FromHex("#8A4FC2"), () => select.SelectStory(100));
-        Card(choice, "NightCity", 3, "NIGHT CITY", "Gang war", "Clear the district after dark", Color.FromHex("#2E9C7A"),
+        Card(choice, "NightCity", 3, "NIGHT CITY", "Gangs", "Clear the district after dark", Color.FromHex("#2E9C7A"),
             () => select.SelectStory(200));
 
         // The follow-on buttons start shut; only the lock check opens them.
@@ -70,7 +70,7 @@ public static class StoryCardsBuilder
         button.TargetGraphic = shade;
         button.Tints = ColorTints.None;
         button.OnClick.AddListener(onClick);
-        var plate = UiBuilder.Panel(obj, "Padlock", Anchor.Center, new Vector2(0, -40), new Vector2(170, 52), UiTheme.PanelRaised);
+        var plate = UiBuilder.Panel(obj, "Padlock", Anchor.Center, new Vector2(0, -83), new Vector2(170, 52), UiTheme.PanelRaised);
         plate.RaycastTarget = false;
         UiBuilder.Text(plate.SceneObject, "Text", "LOCKED", Anchor.Center, Vector2.Zero, new Vector2(160, 44), UiTheme.BodySize,
             color: UiTheme.Accent, bold: true);
