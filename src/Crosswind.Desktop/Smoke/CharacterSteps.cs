@@ -1,8 +1,8 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Engine.Physics;
-using Crosswind.Engine.Rendering;
 using Crosswind.Game.Characters;
+using Crosswind.Game.Content.Characters;
 using Crosswind.Game.Platform;
 using Crosswind.Game.Scenes;
 
@@ -26,7 +26,8 @@ public static class CharacterSteps
             Expect: c => c.ExpectScene(GameScenes.StoryOne));
         foreach (var step in LevelRunSteps.Click("PlayButton")) yield return step;
         // The registry takes its characters two seconds after they start.
-        yield return new SmokeStep("courier-walking", 70, Script: c => LookAt(c, Courier(c).Transform.Position, 7f),
+        yield return new SmokeStep("courier-aim", 60, Screenshot: false, Script: c => LookAt(c, Courier(c).Transform.Position, 7f));
+        yield return new SmokeStep("courier-walking", 15, Script: c => LookAt(c, Courier(c).Transform.Position, 7f),
             Expect: c => Courier(c).GetComponent<PathFollower>() is { IsMoving: true } ? null : "the courier does not walk his path");
         yield return new SmokeStep("courier-hit", 2, Screenshot: false,
             Script: c =>
@@ -35,23 +36,23 @@ public static class CharacterSteps
                 Shoot(c, Courier(c));
             });
         yield return new SmokeStep("courier-ragdoll", 10,
-            Script: c => LookAt(c, c.Runtime.FindByName(Target)?.Transform.Position ?? Vector3.Zero, 7f),
+            Script: c => LookAt(c, c.Runtime.FindComponent<RagdollBody>()?.Transform.Position ?? Vector3.Zero, 7f),
             Expect: c => c.Runtime.FindComponents<RagdollBody>().Count > 0 ? null : "the courier's death left no ragdoll");
     }
 
     private static SceneObject Courier(SmokeContext c) =>
         c.Runtime.FindByName(Target) ?? throw new SmokeFailure("no courier in the first level");
 
-    /// <summary>Turns the player's view to a point and narrows it, as the scope would.</summary>
+    /// <summary>Turns the player's view to a point and zooms in through the rifle's own zoom slider.</summary>
     private static void LookAt(SmokeContext c, Vector3 point, float fieldOfView)
     {
+        if (Game.Weapon.PlayerUIManager.instance?.slider is { } zoom) zoom.Value = Math.Max(zoom.Min, fieldOfView);
         var player = c.Find<FPSController>();
         var eye = player.MainView!.Transform.Position;
         var to = point + new Vector3(0, 1f, 0) - eye;
         float yaw = MathF.Atan2(to.X, to.Z) * 180f / MathF.PI;
         float pitch = -MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) * 180f / MathF.PI;
         player.SetLook(yaw, pitch);
-        foreach (var camera in player.MainView.GetComponentsInChildren<Camera>()) camera.FieldOfView = fieldOfView;
     }
 
     /// <summary>Hands the chest zone a heavy bullet from the player's eye, as the projectile would on impact.</summary>

@@ -40,8 +40,12 @@ public static class SmokeTour
             Expect: c => c.ExpectScene(GameScenes.Startup));
         yield return new SmokeStep("game-menus", 120, Expect: c => c.ExpectScene(GameScenes.Menus));
         foreach (var step in LevelRunSteps.Steps()) yield return step;
-        foreach (var step in LevelRunSteps.Click("LevelFailScreen/Panel/HomeButton")) yield return step;
-        yield return new SmokeStep("home", 10, Screenshot: false, Expect: c => c.ExpectScene(GameScenes.Menus));
+        foreach (var step in CharacterSteps.Steps()) yield return step;
+        yield return new SmokeStep("to-menu", 10, Screenshot: false,
+            Script: c => Game.Run.GameStateManager.instance?.MainMenuButton(),
+            Expect: c => c.ExpectScene(GameScenes.Menus));
+        // Leaving a level opens the menu on its level selection; back goes to the main screen.
+        foreach (var step in LevelRunSteps.Click("LevelSelection/BackButton")) yield return step;
         yield return new SmokeStep("quit-press", 1, Script: c => c.Input.PressPointer(c.CentreOf("QuitButton")), Screenshot: false);
         yield return new SmokeStep("quit", 2, Script: c => c.Input.ReleasePointer(),
             Expect: c => c.Runtime.Device is DeviceBase { QuitRequested: true } ? null : "the menu's quit button did not ask the device to quit",

@@ -69,6 +69,8 @@ public sealed class Splash : Component
 
     private IEnumerator Progress()
     {
+        // A scene built before the first frame has no frame time yet; the first display waits for one.
+        if (Time.DeltaTime <= 0f) yield return null;
         float elapsed = 0f;
         while (elapsed < startDelay)
         {

@@ -26,6 +26,8 @@ public static class StartupSceneBuilder
         var text = UiBuilder.Text(screen, "LoadingText", "", Anchor.Center, new Vector2(0, 150), new Vector2(300, 40),
             UiTheme.BodySize);
 
+        // The player's volume, quality and window choices hold from the first frame, not from the menu on.
+        Settings.ApplyStored(runtime);
         var splash = runtime.CreateObject("Splash").AddComponent<Splash>();
         splash.loadingScreen = screen;
         splash.loadingRadial = fill;

@@ -126,7 +126,9 @@ public sealed class ResultTests : StaticStateReset
         Assert.Equal(loads + 1, rig.Runtime.Scenes.LoadCount);
         Assert.Equal(scene, rig.Runtime.Scenes.ActiveSceneName);
         Assert.Equal(1f, rig.TimeScale);
-        Assert.Equal(PlayerPrefsManager.True, PlayerPrefsManager.GetNext());
+        // The menu takes the stored request as it opens: it shows the level selection and clears it.
+        if (scene == "Menus") Assert.True(GameplayRig.Shown(rig.Runtime.FindComponent<LevelSelect>()?.SceneObject));
+        Assert.Equal(scene == "Menus" ? 0 : PlayerPrefsManager.True, PlayerPrefsManager.GetNext());
     }
 
     [Fact]

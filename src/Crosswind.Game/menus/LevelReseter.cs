@@ -1,0 +1,11 @@
+using Crosswind.Engine;
+
+namespace Crosswind.Game.Menus;
+
+/// <summary>Sits on the story choice: whenever it shows, the campaign panels go away.</summary>
+public sealed class LevelReseter : Component
+{
+    public LevelSelect? levelSelection;
+
+    protected override void OnEnable() => levelSelection?.HidePanels();
+}
