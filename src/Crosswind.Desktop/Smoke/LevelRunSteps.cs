@@ -15,7 +15,8 @@ public static class LevelRunSteps
         yield return new SmokeStep("level-objective", 20,
             Script: c =>
             {
-                if (c.StartGame(null, (1, 1)) is { } problem) throw new SmokeFailure(problem);
+                // Reached through the level selection, or started directly when the tour begins here.
+                if (GameStateManager.instance == null && c.StartGame(null, (1, 1)) is { } problem) throw new SmokeFailure(problem);
             },
             Expect: c => c.ExpectScene(GameScenes.StoryOne) ?? Shown(Run(c).gameObjectiveScreen, "the objective screen"));
         foreach (var step in Click("PlayButton")) yield return step;

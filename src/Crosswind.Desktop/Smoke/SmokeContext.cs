@@ -26,13 +26,21 @@ public sealed class SmokeContext(Runtime runtime, ScriptedInput input)
         return rect.ScreenRect.Center;
     }
 
-    /// <summary>An object by name, or by a path "Top/Child/Grandchild" from a named object down.</summary>
-    private SceneObject? Resolve(string path)
+    /// <summary>
+    /// An object by name, or by a path "Screen/Button" from a named object down, where each later name
+    /// is looked for among all the descendants of the one before.
+    /// </summary>
+    public SceneObject? Resolve(string path)
     {
-        int slash = path.IndexOf('/');
-        if (slash < 0) return runtime.FindByName(path);
-        return runtime.FindByName(path[..slash])?.Transform.Find(path[(slash + 1)..])?.SceneObject;
+        var names = path.Split('/');
+        var found = runtime.FindByName(names[0], includeHidden: true);
+        for (int i = 1; i < names.Length && found != null; i++) found = found.Transform.FindDeep(names[i])?.SceneObject;
+        return found;
     }
+
+    /// <summary>Null when the object at <paramref name="path"/> is on screen, else the complaint.</summary>
+    public string? ExpectShown(string path) =>
+        Resolve(path) is { ActiveInHierarchy: true } ? null : $"'{path}' is not on screen";
 
     public T Find<T>() where T : class =>
         runtime.FindComponent<T>() ?? throw new SmokeFailure($"no {typeof(T).Name} in scene '{runtime.Scenes.ActiveSceneName}'");

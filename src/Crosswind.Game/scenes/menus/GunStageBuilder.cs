@@ -34,7 +34,7 @@ public static class GunStageBuilder
         {
             var gun = table.CreateChild($"Gun {i}");
             var skins = gun.AddComponent<GunSkins>();
-            skins.guns = PlaceholderRifles.Build(gun, i);
+            skins.guns = StoreRifles.Build(gun, i);
             gun.SetActive(false);
             store.guns[i] = skins;
         }

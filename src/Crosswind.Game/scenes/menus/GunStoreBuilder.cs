@@ -19,7 +19,7 @@ public static class GunStoreBuilder
         store.topBar = menu.TopBar;
         store.buttonAudioSource = menu.ButtonSound;
         store.infoDialoge = menu.Info;
-        store.gunNames = PlaceholderRifles.Names;
+        store.gunNames = StoreRifles.Names;
 
         MenuWidgets.Heading(screen, "GUN STORE");
         MenuWidgets.Back(screen, () => { menu.ButtonSound.Play(); store.GoToPreviousScreen(); });
@@ -40,8 +40,10 @@ public static class GunStoreBuilder
     private static void StatsPanel(SceneObject screen, CharacterSelection store)
     {
         var panel = UiBuilder.Panel(screen, "StatsPanel", Anchor.TopLeft, new Vector2(40, 160), new Vector2(380, 330)).SceneObject;
-        store.gunNameText = UiBuilder.Text(panel, "GunName", "", Anchor.TopLeft, new Vector2(28, 22), new Vector2(324, 50),
-            UiTheme.TitleSize, TextAlignment.Left, UiTheme.Accent, bold: true);
+        // One line for the longest rifle name.
+        store.gunNameText = UiBuilder.Text(panel, "GunName", "", Anchor.TopLeft, new Vector2(28, 26), new Vector2(324, 44),
+            UiTheme.HeadingSize, TextAlignment.Left, UiTheme.Accent, bold: true);
+        store.gunNameText.Wrap = false;
         store.damageImg = UiFields.StatBar(panel, "Damage", "DAMAGE", Anchor.TopLeft, new Vector2(28, 100), 324);
         store.accuracyImg = UiFields.StatBar(panel, "Accuracy", "ACCURACY", Anchor.TopLeft, new Vector2(28, 146), 324);
         store.rangeImg = UiFields.StatBar(panel, "Range", "RANGE", Anchor.TopLeft, new Vector2(28, 192), 324);
@@ -76,15 +78,17 @@ public static class GunStoreBuilder
 
     private static void Browsing(SceneObject screen, CharacterSelection store, int gunCount)
     {
-        UiBuilder.Button(screen, "PreviousGun", "←", Anchor.Bottom, new Vector2(-330, -40), new Vector2(110, 60), store.PreviousCharacter,
+        // The arrows sit just outside the row of skin buttons, however many skins a gun has.
+        float arrowX = StoreRifles.SkinCount * 75f + 70f;
+        UiBuilder.Button(screen, "PreviousGun", "←", Anchor.Bottom, new Vector2(-arrowX, -40), new Vector2(110, 60), store.PreviousCharacter,
             ButtonStyle.Secondary);
-        UiBuilder.Button(screen, "NextGun", "→", Anchor.Bottom, new Vector2(330, -40), new Vector2(110, 60), store.NextCharacter,
+        UiBuilder.Button(screen, "NextGun", "→", Anchor.Bottom, new Vector2(arrowX, -40), new Vector2(110, 60), store.NextCharacter,
             ButtonStyle.Secondary);
         store.gunSkinsButtons = new SceneObject?[gunCount];
         for (int g = 0; g < gunCount; g++)
         {
-            var group = UiBuilder.Box(screen, $"Skins {g}", Anchor.Bottom, new Vector2(0, -40), new Vector2(3 * 150, 60));
-            for (int s = 0; s < PlaceholderRifles.SkinCount; s++)
+            var group = UiBuilder.Box(screen, $"Skins {g}", Anchor.Bottom, new Vector2(0, -40), new Vector2(StoreRifles.SkinCount * 150, 60));
+            for (int s = 0; s < StoreRifles.SkinCount; s++)
             {
                 int skin = s;
                 UiBuilder.Button(group, $"Skin {s + 1}", SkinNames[s], Anchor.Left, new Vector2(s * 150, 0), new Vector2(136, 56),
@@ -95,7 +99,7 @@ public static class GunStoreBuilder
         }
     }
 
-    private static readonly string[] SkinNames = ["FACTORY", "DESERT", "ARCTIC"];
+    private static readonly string[] SkinNames = ["FACTORY", "OLIVE", "ARCTIC", "GOLD"];
 
     private static SceneObject NeedCashDialog(MenuContext menu, CharacterSelection store)
     {
