@@ -61,7 +61,11 @@ public sealed class GameHooks(Runtime runtime, string dataDirectory) : IDisposab
     }
 
     /// <summary>Draws every camera's view of the world, under the interface.</summary>
-    public void DrawWorld(int width, int height) => renderer.Render(runtime, width, height);
+    public void DrawWorld(int width, int height)
+    {
+        renderer.FogDistanceScale = Game.Menus.QualityPresets.For(runtime.Device.QualityLevel).FogDistanceScale;
+        renderer.Render(runtime, width, height);
+    }
 
     public void Dispose()
     {

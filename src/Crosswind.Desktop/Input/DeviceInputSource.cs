@@ -15,6 +15,11 @@ public sealed class DeviceInputSource(IInputDevices devices, GameTime time) : II
     /// <summary>Ignores mouse motion for the next poll: the jump a cursor makes when it is captured or freed.</summary>
     public bool SkipMouseMotionOnce { get; set; }
 
+    /// <summary>The player's "invert look" setting: pushing the mouse or stick up looks down.</summary>
+    public bool InvertLook { get; set; }
+
+    private float LookScale(string axis) => InvertLook && axis == "Mouse Y" ? -1f : 1f;
+
     public void Poll(InputFrame frame)
     {
         frame.SetPointer(devices.MousePosition);
@@ -45,7 +50,7 @@ public sealed class DeviceInputSource(IInputDevices devices, GameTime time) : II
         {
             var b = axes[i];
             float amount = b.Motion switch { MouseMotion.X => delta.X, MouseMotion.Y => delta.Y, _ => wheel };
-            if (amount != 0f) frame.AddAxis(b.Axis, amount * b.Scale);
+            if (amount != 0f) frame.AddAxis(b.Axis, amount * b.Scale * LookScale(b.Axis));
         }
     }
 
@@ -77,7 +82,7 @@ public sealed class DeviceInputSource(IInputDevices devices, GameTime time) : II
             float value = devices.GamepadAxisValue(pad, b.Physical);
             if (MathF.Abs(value) < InputBindings.StickDeadZone) continue;
             float scaled = value * b.Scale * (b.Use == StickUse.Rate ? time.UnscaledDeltaTime : 1f);
-            frame.AddAxis(b.Axis, scaled);
+            frame.AddAxis(b.Axis, scaled * LookScale(b.Axis));
         }
     }
 }

@@ -47,6 +47,9 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     /// <summary>Whether moving parts are merged into a few draws (on by default; off for comparisons).</summary>
     public bool MergeMovingParts { get; set; } = true;
 
+    /// <summary>How far the fog lets the eye see, as a share of the scene's own fog distances (the quality setting).</summary>
+    public float FogDistanceScale { get; set; } = 1f;
+
     /// <summary>Costs of the last <see cref="Render"/>.</summary>
     public RenderStats Stats { get; } = new();
 
@@ -92,7 +95,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         RL.Rlgl.SetBlendMode(RL.BlendMode.Alpha);
         // Solid surfaces need no blending; leaving it on makes every pixel read back what is behind.
         RL.Rlgl.DisableColorBlend();
-        shader.SetCamera(viewProjection, eye, world);
+        shader.SetCamera(viewProjection, eye, world, FogDistanceScale);
         long t0 = Stopwatch.GetTimestamp();
         Stats.Commands += world.GetDrawList(camera, commands);
         long t1 = Stopwatch.GetTimestamp();

@@ -31,7 +31,7 @@ internal sealed class SurfaceShader : IDisposable
     public bool IsValid => RL.Raylib.IsShaderValid(Shader);
 
     /// <summary>What stays the same for every surface a camera draws.</summary>
-    public void SetCamera(in Matrix4x4 viewProjection, Vector3 eye, RenderWorld world)
+    public void SetCamera(in Matrix4x4 viewProjection, Vector3 eye, RenderWorld world, float fogDistanceScale = 1f)
     {
         RL.Raylib.SetShaderValueMatrix(Shader, viewProj, GlConvention.ToShader(viewProjection));
         var env = world.Environment;
@@ -43,7 +43,7 @@ internal sealed class SurfaceShader : IDisposable
         Set(ambient, Rgb(env.AmbientColor));
         Set(cameraPos, eye);
         Set(fogColor, Rgb(env.FogColor));
-        Set(fog, new Vector3(env.FogStart, env.FogEnd, env.FogEnabled ? 1f : 0f));
+        Set(fog, new Vector3(env.FogStart * fogDistanceScale, env.FogEnd * fogDistanceScale, env.FogEnabled ? 1f : 0f));
     }
 
     /// <summary>What each surface brings: its colour, texture placement and lighting mode.</summary>

@@ -71,6 +71,16 @@ public sealed partial class InputBindingTests
     }
 
     [Fact]
+    public void Invert_look_turns_the_vertical_look_of_mouse_and_stick_and_nothing_else()
+    {
+        rig.Source.InvertLook = true;
+        Assert.Equal(-0.3f, Read(d => d.MouseDelta = new Vector2(0, -3), () => rig.Input.GetAxisRaw("Mouse Y")), 4);
+        Assert.True(Read(d => { d.PadConnected = true; d.PadAxes[GamepadAxis.RightY] = -1f; }, () => rig.Input.GetAxisRaw("Mouse Y")) < 0f);
+        Assert.Equal(0.5f, Read(d => d.MouseDelta = new Vector2(5, 0), () => rig.Input.GetAxisRaw("Mouse X")), 4);
+        Assert.Equal(1f, Read(d => d.Keys.Add(KeyboardKey.W), () => rig.Input.GetAxisRaw("Vertical")));
+    }
+
+    [Fact]
     public void The_left_stick_moves_and_the_right_stick_looks_in_proportion_to_the_frame_time()
     {
         Assert.Equal(1f, Read(d => { d.PadConnected = true; d.PadAxes[GamepadAxis.LeftY] = -1f; }, () => rig.Input.GetAxisRaw("Vertical")));
