@@ -135,7 +135,12 @@ public sealed class DesktopGame(DesktopOptions options)
     private static int RunSmoke(Runtime runtime, GameFrame frame, ScriptedInput script, ErrorCounter errors, string smokeDir, GameHooks hooks)
     {
         new FrameRateGovernor().Uncap();
-        var context = new SmokeContext(runtime, script) { ResizeWindow = Raylib.SetWindowSize, StartGame = hooks.StartGame };
+        var context = new SmokeContext(runtime, script)
+        {
+            ResizeWindow = Raylib.SetWindowSize,
+            StartGame = hooks.StartGame,
+            StartSize = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
+        };
         var runner = new SmokeRunner(frame, runtime, context, errors, smokeDir);
         var failure = runner.Run(SmokeTour.Steps());
         if (failure != null)

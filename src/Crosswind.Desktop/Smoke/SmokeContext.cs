@@ -15,6 +15,9 @@ public sealed class SmokeContext(Runtime runtime, ScriptedInput input)
     /// <summary>Asks the window for a new size; it takes effect over the next frames.</summary>
     public Action<int, int> ResizeWindow { get; init; } = (_, _) => { };
 
+    /// <summary>The window size the run started with, which the tour returns to after its small-window stop.</summary>
+    public (int Width, int Height) StartSize { get; init; } = (1280, 720);
+
     /// <summary>Boots the game as a normal start does, optionally into a scene or a level; the reason when it could not.</summary>
     public Func<string?, (int Map, int Level)?, string?> StartGame { get; init; } = (_, _) => "no game to start";
 

@@ -82,6 +82,6 @@ public static class SmokeTour
         yield return new SmokeStep("resize", 4, Script: c => c.ResizeWindow(960, 540), Screenshot: false);
         yield return new SmokeStep("interface-small-window", 2,
             Expect: c => c.Runtime.UI.ScreenSize.X == 960 ? null : $"the window did not become 960 wide (it is {c.Runtime.UI.ScreenSize.X})");
-        yield return new SmokeStep("restore", 4, Script: c => c.ResizeWindow(1280, 720), Screenshot: false);
+        yield return new SmokeStep("restore", 4, Script: c => c.ResizeWindow(c.StartSize.Width, c.StartSize.Height), Screenshot: false);
     }
 }

@@ -70,7 +70,7 @@ public static class StoryCardsBuilder
         button.TargetGraphic = shade;
         button.Tints = ColorTints.None;
         button.OnClick.AddListener(onClick);
-        var plate = UiBuilder.Panel(obj, "Padlock", Anchor.Center, new Vector2(0, -83), new Vector2(170, 52), UiTheme.PanelRaised);
+        var plate = UiBuilder.Panel(obj, "Padlock", Anchor.Center, new Vector2(0, -83), new Vector2(CardSize.X - 48, 52), UiTheme.PanelRaised);
         plate.RaycastTarget = false;
         UiBuilder.Text(plate.SceneObject, "Text", "LOCKED", Anchor.Center, Vector2.Zero, new Vector2(160, 44), UiTheme.BodySize,
             color: UiTheme.Accent, bold: true);
