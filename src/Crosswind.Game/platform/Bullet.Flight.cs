@@ -80,7 +80,9 @@ public sealed partial class Bullet
         if (receiver != null) HandOver(hit, receiver);
         else Impact?.Invoke(hit);
         raycast.Rigidbody?.AddForceAtPosition(Forward * (HitForce * 0.002f), raycast.Point, ForceMode.Impulse);
-        // The bullet ends at its hit: its follow camera and slow motion end with it.
+        // The bullet ends at its hit: its follow camera and slow motion end with it, at once, so the
+        // easing of this frame cannot undo the final camera's time scale.
+        SceneObject.SetActive(false);
         Runtime.Remove(SceneObject);
     }
 

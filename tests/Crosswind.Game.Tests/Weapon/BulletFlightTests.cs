@@ -1,14 +1,19 @@
 using System.Numerics;
 using Crosswind.Engine;
+using Crosswind.Engine.Animation;
 using Crosswind.Engine.Hosting;
 using Crosswind.Engine.Physics;
+using Crosswind.Game.Characters;
 using Crosswind.Game.Content.Rifles;
 using Crosswind.Game.Platform;
 using Crosswind.Game.Weapon;
 
 namespace Crosswind.Game.Tests.Weapon;
 
-/// <summary>The projectile finds the first collider on its way at any speed and time scale, and starts the final camera once.</summary>
+/// <summary>
+/// The projectile finds the first collider on its way at any speed and time scale, starts the final
+/// camera once, and stops the character a body zone belongs to.
+/// </summary>
 public sealed class BulletFlightTests : StaticStateReset
 {
     private sealed class CountingReceiver : HitReceiver
@@ -96,5 +101,36 @@ public sealed class BulletFlightTests : StaticStateReset
         Assert.Equal(near.Last.Point.Z, effect._cam!.Transform.Position.Z - 0.01f, 2);
         Assert.Equal(FinalCameraEffect.SlowMotion, host.Runtime.Time.TimeScale);
         Assert.Single(host.Runtime.FindComponents<SmoothFollow>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // a head zone of the older kind carries damage but no hold on its character
+    public void A_hit_on_a_body_zone_stops_its_characters_walk_and_state_machine(bool bodyZone)
+    {
+        var host = new HeadlessHost();
+        var runtime = host.Runtime;
+        DamageManager person = null!;
+        runtime.Build(() =>
+        {
+            var root = runtime.CreateObject("Person");
+            root.Transform.Position = new Vector3(0, 0, 20);
+            person = root.AddComponent<DamageManager>();
+            root.AddComponent<Animator>();
+            root.AddComponent<PathFollower>();
+            var zone = root.CreateChild("Chest", Vector3.Zero);
+            zone.AddComponent<SphereCollider>().Radius = 0.3f;
+            if (bodyZone) zone.AddComponent<Hit_Body>().Suffix = 1;
+            else zone.AddComponent<Hit_Head>();
+        });
+        host.Step();
+        var bullet = runtime.CreateObject("Bullet").AddComponent<Bullet>();
+        bullet.Damage = 1;
+
+        Assert.True(host.RunUntil(() => bullet.HasHit, 300));
+
+        Assert.Equal(bodyZone ? 99 : 97, person.hp);
+        Assert.Equal(!bodyZone, person.GetComponent<PathFollower>()!.Enabled);
+        Assert.Equal(!bodyZone, person.GetComponent<Animator>()!.Enabled);
     }
 }

@@ -12,6 +12,9 @@ public static class BulletTemplates
     private static readonly Material Slug = new("bullet", new Color(0.9f, 0.7f, 0.3f));
     private static readonly Material Streak = new("bullet trail", new Color(1f, 0.97f, 0.85f, 0.35f)) { Unlit = true, Transparent = true };
 
+    /// <summary>A rifle round takes a whole person's hit points: one hit in any zone of the body kills.</summary>
+    public const int RoundDamage = 100;
+
     public static readonly ObjectTemplate Plain = new("Bullet", root => Body(root, 420f));
 
     public static readonly ObjectTemplate KillCamera = new("Bullet KillCamera", root =>
@@ -28,6 +31,7 @@ public static class BulletTemplates
     {
         var bullet = root.AddComponent<Bullet>();
         bullet.Speed = speed;
+        bullet.Damage = RoundDamage;
         var runtime = root.Runtime;
         bullet.Impact = hit => ShotEffects.Impact(runtime, hit);
         ShotEffects.Piece(root, "Slug", Meshes.Capsule, Vector3.Zero, new Vector3(0.03f, 0.1f, 0.03f), Slug, 0, MathUtil.Euler(90f, 0f, 0f));
