@@ -41,6 +41,7 @@ public static class SmokeTour
         yield return new SmokeStep("game-menus", 120, Expect: c => c.ExpectScene(GameScenes.Menus));
         foreach (var step in MenuSteps.Steps()) yield return step;
         foreach (var step in LevelRunSteps.Steps()) yield return step;
+        foreach (var step in ShotSteps.Steps()) yield return step;
         foreach (var step in CharacterSteps.Steps()) yield return step;
         yield return new SmokeStep("to-menu", 10, Screenshot: false,
             Script: c => Game.Run.GameStateManager.instance?.MainMenuButton(),

@@ -36,19 +36,37 @@ public sealed partial class Bullet
     /// <summary>What the bullet struck, once it has.</summary>
     public ProjectileHit? LastHit { get; private set; }
 
+    private bool launched;
+    private float flightSpeed;
+
     protected override void OnCreate()
     {
         StartPoint = Transform.Position;
         flightPoint = StartPoint;
     }
 
-    protected override void OnPhysicsStep() => Advance(Speed * Time.DeltaTime);
+    protected override void OnPhysicsStep()
+    {
+        if (!launched) Launch();
+        Advance(flightSpeed * Time.DeltaTime);
+    }
+
+    // The scene's wind carries the bullet along with it: the flight is the straight line of the
+    // muzzle velocity plus the wind, and the bullet faces along it.
+    private void Launch()
+    {
+        launched = true;
+        var wind = Runtime.FindComponent<Weapon.AS_Environment>()?.WindSpeed ?? Vector3.Zero;
+        var velocity = Forward * Speed + wind;
+        flightSpeed = velocity.Length();
+        if (wind != Vector3.Zero && flightSpeed > 1e-4f) Transform.Rotation = MathUtil.LookRotation(velocity / flightSpeed);
+    }
 
     protected override void OnUpdate()
     {
         if (stopped) return;
         // Draw the bullet where it is between two steps, but never beyond a surface just ahead.
-        float ahead = Speed * (float)Math.Clamp(Time.TimeAsDouble - Time.FixedTime, 0.0, Time.FixedDeltaTime);
+        float ahead = (launched ? flightSpeed : Speed) * (float)Math.Clamp(Time.TimeAsDouble - Time.FixedTime, 0.0, Time.FixedDeltaTime);
         var ray = new Ray(flightPoint, Forward);
         if (ahead > 0f && Runtime.Physics.Raycast(ray, out RaycastHit hit, ahead, HitMask)) ahead = hit.Distance;
         Transform.Position = flightPoint + Forward * ahead;

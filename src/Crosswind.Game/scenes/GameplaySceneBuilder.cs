@@ -22,7 +22,7 @@ public static class GameplaySceneBuilder
         var run = Controller(runtime, layout);
         var hud = runtime.FindByName("HUD Canvas")!.GetComponent<Engine.UI.Canvas>()!;
         PlayerHudBuilder.Build(hud, run);
-        if (layout.HasFirstLevelGuide) PlayerHudBuilder.BuildGuide(hud);
+        if (layout.HasFirstLevelGuide) PlayerHudBuilder.BuildGuide(hud, run);
 
         var environment = runtime.CreateObject("Environment");
         run.environment = environment;
@@ -100,7 +100,7 @@ public static class GameplaySceneBuilder
         float height = design.Setting == Setting.Rooftop ? 34f : 20f;
         var standAt = new Vector3(0, height, -57);
         var target = Scenery.TargetArea + new Vector3(0, design.Setting == Setting.Rooftop ? 29f : 1f, 0);
-        settings.player = PlayerRigBuilder.Build(level, standAt, target);
+        settings.player = PlayerRigBuilder.Build(level, standAt, target, design.Light);
         PlayerRigBuilder.Preview(level, standAt, target);
         if (design.CutScene) settings.cutSceneCam = CutSceneCamera(level, design, standAt, target);
         level.SetActive(false);

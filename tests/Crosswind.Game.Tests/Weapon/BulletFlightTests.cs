@@ -133,4 +133,26 @@ public sealed class BulletFlightTests : StaticStateReset
         Assert.Equal(!bodyZone, person.GetComponent<PathFollower>()!.Enabled);
         Assert.Equal(!bodyZone, person.GetComponent<Animator>()!.Enabled);
     }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(5f, 1f)]     // 0.2 s of flight to the wall in a 5 m/s crosswind
+    [InlineData(-10f, -2f)]
+    public void The_scenes_wind_carries_the_bullet_along_with_it(float wind, float drift)
+    {
+        var host = new HeadlessHost();
+        var runtime = host.Runtime;
+        var wall = runtime.CreateObject("Wall");
+        wall.Transform.Position = new Vector3(0, 0, 20);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(20f, 2f, 0.02f);
+        var receiver = wall.AddComponent<CountingReceiver>();
+        runtime.CreateObject("Environment").AddComponent<AS_Environment>().WindSpeed = new Vector3(wind, 0, 0);
+        var bullet = runtime.CreateObject("Bullet").AddComponent<Bullet>();
+        bullet.Speed = 100f;
+
+        Assert.True(host.RunUntil(() => bullet.HasHit, 300));
+
+        Assert.Equal(1, receiver.Hits);
+        Assert.Equal(drift, receiver.Last.Point.X, 2);
+    }
 }

@@ -31,7 +31,7 @@ public sealed class KillShotSceneTests : StaticStateReset
 
         rig.Script.Press(Engine.Input.Key.LeftShift); // held breath stills the sway
         rig.Host.Step(30);
-        Aim.At(player, camera, head.TransformPoint(new(0, 0.11f, 0)));
+        player.AimAt(head.TransformPoint(new(0, 0.11f, 0)), camera.Transform);
         rig.Script.Tap("Fire1");
         rig.Host.Step();
         rig.Script.Release(Engine.Input.Key.LeftShift);

@@ -16,8 +16,9 @@ public static class KillCameraTemplates
     {
         root.AddComponent<SmoothFollow>();
         root.AddComponent<PlayerViewReturn>();
-        var lens = root.CreateChild("Lens", new Vector3(1.3f, 0.5f, 3.3f));
-        lens.Transform.LocalRotation = MathUtil.LookRotation(new Vector3(-1.3f, -0.35f, -3.3f));
+        // It looks a little below the struck point, so a body that falls stays in the frame.
+        var lens = root.CreateChild("Lens", new Vector3(1.3f, 0.9f, 3.3f));
+        lens.Transform.LocalRotation = MathUtil.LookRotation(new Vector3(-1.3f, -1.8f, -3.3f));
         // The shake moves its own object about its parent, so the camera rides on a child of the lens.
         var shaker = lens.CreateChild("Shaker");
         var camera = shaker.AddComponent<Camera>();

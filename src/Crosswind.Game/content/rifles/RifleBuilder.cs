@@ -14,23 +14,24 @@ public static class RifleBuilder
     /// <summary>Where the rifle rests relative to the view: low and to the right.</summary>
     public static readonly Vector3 HoldOffset = new(0.2f, -0.24f, 0.55f);
 
-    public static Gun[] BuildAll(SceneObject view, Camera camera, FPSController controller)
+    public static Gun[] BuildAll(SceneObject view, Camera camera, FPSController controller, TimeOfDay light = TimeOfDay.Day)
     {
         var guns = new Gun[Rifles.Count];
-        for (int i = 0; i < guns.Length; i++) guns[i] = Build(view, camera, controller, i);
+        for (int i = 0; i < guns.Length; i++) guns[i] = Build(view, camera, controller, i, light);
         return guns;
     }
 
-    public static GunMecanim Build(SceneObject view, Camera camera, FPSController controller, int index)
+    public static GunMecanim Build(SceneObject view, Camera camera, FPSController controller, int index, TimeOfDay light = TimeOfDay.Day)
     {
         var tuning = Rifles.For(index);
         var rifle = view.CreateChild($"Rifle {index} {tuning.Name}", HoldOffset);
         rifle.Layer = ShotEffects.GunLayer;
         rifle.Transform.LocalRotation = MathUtil.Euler(0f, -1.5f, 0f);
-        var body = RifleModel.Build(rifle, tuning, RifleSkins.Material(index, 0), withHands: true, ShotEffects.GunLayer);
-        body.SceneObject.AddComponent<ApplyGunTexture>().mats = RifleSkins.For(index);
+        var body = RifleModel.Build(rifle, tuning, RifleSkins.HeldFor(index)[0], withHands: true, ShotEffects.GunLayer);
+        body.SceneObject.AddComponent<ApplyGunTexture>().mats = RifleSkins.HeldFor(index);
 
         var model = rifle.Transform.Find("Model")!.SceneObject;
+        HeldRifleLight.Apply(model, light);
         float muzzle = 0.12f + tuning.Barrel + (tuning.Suppressor ? 0.2f : 0.05f);
         var muzzlePoint = model.CreateChild("MuzzlePoint", new Vector3(0f, 0.008f, muzzle));
         var shellSpawn = model.CreateChild("ShellSpawn", new Vector3(0.035f, 0.02f, 0.01f));

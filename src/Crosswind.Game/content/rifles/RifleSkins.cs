@@ -11,9 +11,23 @@ public static class RifleSkins
     private static readonly Lazy<Material[][]> materials = new(() =>
         [.. Enumerable.Range(0, Rifles.Count).Select(gun => Enumerable.Range(0, Count).Select(skin => Make(gun, skin)).ToArray())]);
 
+    // The held rifle's twins: the same skins drawn unlit, since the held rifle carries its own light.
+    private static readonly Lazy<Material[][]> held = new(() =>
+        [.. materials.Value.Select(skins => skins.Select(m => Unlit(m)).ToArray())]);
+
     public static Material Material(int gun, int skin) => materials.Value[Math.Clamp(gun, 0, Rifles.Count - 1)][Math.Clamp(skin, 0, Count - 1)];
 
     public static Material[] For(int gun) => materials.Value[Math.Clamp(gun, 0, Rifles.Count - 1)];
+
+    /// <summary>The skins of the rifle in the player's hands (see <see cref="HeldRifleLight"/>).</summary>
+    public static Material[] HeldFor(int gun) => held.Value[Math.Clamp(gun, 0, Rifles.Count - 1)];
+
+    private static Material Unlit(Material skin)
+    {
+        var twin = skin.Clone(skin.Name + " held");
+        twin.Unlit = true;
+        return twin;
+    }
 
     private static Material Make(int gun, int skin)
     {

@@ -80,9 +80,10 @@ public static class PlayerHudBuilder
         UiBuilder.Text(face.SceneObject, "Caption", caption, Anchor.Center, Vector2.Zero, new Vector2(size, 40), UiTheme.BodySize, bold: true);
     }
 
-    public static TutorialLevelOne BuildGuide(Canvas hud)
+    /// <summary>The first level's guide, part of the in-play HUD: the kill camera and the results hide it with the rest.</summary>
+    public static TutorialLevelOne BuildGuide(Canvas hud, GameStateManager run)
     {
-        var root = hud.SceneObject.CreateChild("TutorialLevelOne");
+        var root = (run.gameplayScreen ?? hud.SceneObject).CreateChild("TutorialLevelOne");
         root.AddComponent<UIRect>().Stretch();
         var guide = root.AddComponent<TutorialLevelOne>();
         guide.FirstHand = Pointer(root, "FirstHand", "Drag to aim, scroll to zoom", Anchor.Center, new Vector2(0, 150));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Engine.Rendering;
 using Crosswind.Game.Characters;
+using Crosswind.Game.Content;
 using Crosswind.Game.Content.Rifles;
 using Crosswind.Game.Platform;
 using Crosswind.Game.Weapon;
@@ -16,7 +17,7 @@ public static class PlayerRigBuilder
 {
     public const float EyeHeight = 1.7f;
 
-    public static SceneObject Build(SceneObject level, Vector3 standAt, Vector3 lookAt)
+    public static SceneObject Build(SceneObject level, Vector3 standAt, Vector3 lookAt, TimeOfDay light = TimeOfDay.Day)
     {
         var rig = level.CreateChild("Player");
         rig.Tag = "Player";
@@ -40,7 +41,7 @@ public static class PlayerRigBuilder
 
         var holder = rig.AddComponent<GunHanddle>();
         holder.FPScamera = camera;
-        holder.Guns = RifleBuilder.BuildAll(view, camera, controller);
+        holder.Guns = RifleBuilder.BuildAll(view, camera, controller, light);
         rig.AddComponent<FPSInputController>();
 
         rig.SetActive(false);
