@@ -1,0 +1,28 @@
+using Crosswind.Game.Characters;
+
+namespace Crosswind.Game.Levels;
+
+/// <summary>A hostage and the man holding him: the robber's death frees the hostage, the hostage's death loses the level.</summary>
+public sealed class LevelOne : LevelScript
+{
+    public DamageManager? enemy;
+    public DamageManager? hostage;
+    public bool enemyCheck;
+    public bool hostageCheck;
+
+    protected override void Check()
+    {
+        if (Dead(enemy) && !enemyCheck)
+        {
+            enemyCheck = true;
+            FinishedPose(hostage);
+            Complete(2.5f);
+        }
+        if (Dead(hostage) && !hostageCheck)
+        {
+            hostageCheck = true;
+            FinishedPose(enemy);
+            Fail(2f);
+        }
+    }
+}
