@@ -13,7 +13,7 @@ namespace Crosswind.Game.Scenes.World;
 /// </summary>
 public static class LevelCast
 {
-    public static void Populate(SceneObject level, LevelDesign design, int index, GameplaySceneSpec scene)
+    public static void Populate(SceneObject level, LevelDesign design, int index, GameplaySceneLayout scene)
     {
         var plan = CastPlans.For(scene.Name, index);
         var registry = level.AddComponent<EnemyManager>();
