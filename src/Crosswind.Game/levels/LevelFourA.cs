@@ -14,18 +14,7 @@ public sealed class LevelFourA : LevelScript
 
     protected override void Check()
     {
-        if (Dead(enemy) && !enemyCheck)
-        {
-            enemyCheck = true;
-            FinishedPose(hostage);
-            Complete(2.5f);
-        }
-        if (Dead(hostage) && !hostageCheck)
-        {
-            hostageCheck = true;
-            FinishedPose(enemy);
-            Fail(2f);
-        }
+        HostageChecks(enemy, hostage, ref enemyCheck, ref hostageCheck);
         if (Dead(police) && !policeCheck)
         {
             policeCheck = true;

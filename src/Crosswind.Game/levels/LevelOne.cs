@@ -10,19 +10,5 @@ public sealed class LevelOne : LevelScript
     public bool enemyCheck;
     public bool hostageCheck;
 
-    protected override void Check()
-    {
-        if (Dead(enemy) && !enemyCheck)
-        {
-            enemyCheck = true;
-            FinishedPose(hostage);
-            Complete(2.5f);
-        }
-        if (Dead(hostage) && !hostageCheck)
-        {
-            hostageCheck = true;
-            FinishedPose(enemy);
-            Fail(2f);
-        }
-    }
+    protected override void Check() => HostageChecks(enemy, hostage, ref enemyCheck, ref hostageCheck);
 }

@@ -43,6 +43,26 @@ public abstract class LevelScript : Component
         animator.SetBool(FinishedBool, true);
     }
 
+    /// <summary>
+    /// A gunman holding a hostage: the gunman's death lets the hostage stand up and completes after
+    /// 2.5 s; the hostage's death shows the gunman's finished pose and fails after 2 s. Once each.
+    /// </summary>
+    protected static void HostageChecks(DamageManager? enemy, DamageManager? hostage, ref bool enemyCheck, ref bool hostageCheck)
+    {
+        if (Dead(enemy) && !enemyCheck)
+        {
+            enemyCheck = true;
+            FinishedPose(hostage);
+            Complete(2.5f);
+        }
+        if (Dead(hostage) && !hostageCheck)
+        {
+            hostageCheck = true;
+            FinishedPose(enemy);
+            Fail(2f);
+        }
+    }
+
     /// <summary>Changes the speed of the path follower on the character's own object.</summary>
     protected static void Speed(DamageManager? character, float speed) =>
         character!.SceneObject.GetComponent<PathFollower>()!.ChangeSpeed(speed);
