@@ -57,9 +57,12 @@ public sealed class LevelCastTests : StaticStateReset
             var plan = CastPlans.For(scene, i);
             Assert.NotNull(level.GetComponent<EnemyManager>());
             var people = level.GetComponentsInChildren<DamageManager>(includeHidden: true);
+            // The people a level's script watches are of the enemy kind, so that it sees them die.
+            var watched = ScriptCast.For(plan.Script);
+            int enemyKind = plan.Targets + watched.Civilians + watched.Police + watched.Hostages;
             int targets = people.Count(d => d.npcType == NPCType.Enemy);
-            Assert.True(targets == plan.Targets, $"level {i} of {scene} has {targets} targets, not {plan.Targets}");
-            Assert.Equal(plan.Civilians + plan.Hostages, people.Count(d => d.npcType == NPCType.Civilian));
+            Assert.True(targets == enemyKind, $"level {i} of {scene} has {targets} of the enemy kind, not {enemyKind}");
+            Assert.Equal(plan.Civilians - watched.Civilians + plan.Hostages - watched.Hostages, people.Count(d => d.npcType == NPCType.Civilian));
         }
     }
 }

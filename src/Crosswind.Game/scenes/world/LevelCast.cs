@@ -22,7 +22,12 @@ public static class LevelCast
         var cast = new CastBuilder(level, area, new GameRandom(scene.Seed * 1000 + index * 31 + 7));
         Floors(cast, design.Setting);
         if (scene.Name == GameScenes.StoryOne && index == 0) FirstLight.Populate(cast);
-        else LevelTargets.Populate(cast, plan, design.Setting, scene.Name == GameScenes.StoryOne ? index : 100 + index);
+        else
+        {
+            int key = scene.Name == GameScenes.StoryOne ? index : 100 + index;
+            LevelTargets.Populate(cast, plan, design.Setting, key);
+            LevelScriptWiring.Attach(level, plan, key, cast);
+        }
         if (plan.VillageFallen) level.AddComponent<CivilliansKilled>();
     }
 
