@@ -40,12 +40,28 @@ public sealed partial class TutorialLevelOne
 
     public void DestroySecondHand() => SecondHand?.SetActive(false);
 
+    /// <summary>Degrees the view must turn from where play began before the swipe hint counts as done.</summary>
+    public const float TurnThreshold = 0.5f;
+
+    private System.Numerics.Quaternion? restOrientation;
+
+    /// <summary>
+    /// The swipe hint goes once the player has turned the view. Our view turns without rolling, so a
+    /// test for a non-zero pitch and roll would never pass and the zoom slider would never appear;
+    /// the guide watches for a turn away from the orientation play began with instead.
+    /// </summary>
     protected override void OnUpdate()
     {
-        if (PlayerFpsLvl1 == null || !OnFirstLevel) return;
-        var angles = PlayerFpsLvl1.Transform.EulerAngles;
-        if (angles.X == 0f || angles.Z == 0f) return;
-        FirstHand?.SetActive(false);
+        if (PlayerFpsLvl1 == null || !OnFirstLevel || FirstHand is not { ActiveInHierarchy: true })
+        {
+            restOrientation = null;
+            return;
+        }
+        var now = PlayerFpsLvl1.Transform.Rotation;
+        restOrientation ??= now;
+        float dot = MathF.Min(1f, MathF.Abs(System.Numerics.Quaternion.Dot(restOrientation.Value, now)));
+        if (2f * MathF.Acos(dot) * 180f / MathF.PI < TurnThreshold) return;
+        FirstHand.SetActive(false);
         PlayerUIManager.instance?.slider?.SceneObject.SetActive(true);
     }
 }

@@ -22,7 +22,7 @@ public static class GameplaySceneBuilder
         var run = Controller(runtime, layout);
         var hud = runtime.FindByName("HUD Canvas")!.GetComponent<Engine.UI.Canvas>()!;
         PlayerHudBuilder.Build(hud, run);
-        if (layout.HasFirstLevelGuide) PlayerHudBuilder.BuildGuide(hud, run);
+        var guide = layout.HasFirstLevelGuide ? PlayerHudBuilder.BuildGuide(hud, run) : null;
 
         var environment = runtime.CreateObject("Environment");
         run.environment = environment;
@@ -47,6 +47,8 @@ public static class GameplaySceneBuilder
             var level = Level(loaderObject, design, i, CashFor(layout, data, i));
             LevelCast.Populate(level, design, i, layout);
             loader.levels[i] = level;
+            // The first-level guide watches the first level's view turn.
+            if (i == 0 && guide != null) guide.PlayerFpsLvl1 = level.GetComponent<LevelManager>()?.player?.GetComponent<Platform.FPSController>()?.MainView;
         }
         HealthBarBuilder.Build(runtime, run);
         ApplyTestSwitch(loader);
