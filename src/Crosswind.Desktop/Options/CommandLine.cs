@@ -21,13 +21,13 @@ public static class CommandLine
             string name = arg.StartsWith("--", StringComparison.Ordinal) && equals > 0 ? arg[..equals] : arg;
             string? inline = name.Length < arg.Length ? arg[(equals + 1)..] : null;
 
-            var spec = OptionTable.Find(name);
-            if (spec == null)
+            var option = OptionTable.Find(name);
+            if (option == null)
                 return Fail(arg.StartsWith('-') ? $"unknown option '{name}'" : $"unexpected argument '{arg}'");
-            if (!spec.TakesValue)
+            if (!option.TakesValue)
             {
-                if (inline != null) return Fail($"{spec.Name} takes no value");
-                spec.Apply(options, "");
+                if (inline != null) return Fail($"{option.Name} takes no value");
+                option.Apply(options, "");
                 continue;
             }
 
@@ -35,10 +35,10 @@ public static class CommandLine
             if (value == null)
             {
                 if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
-                    return Fail($"{spec.Name} needs a value ({spec.ValueName})");
+                    return Fail($"{option.Name} needs a value ({option.ValueName})");
                 value = args[++i];
             }
-            var error = spec.Apply(options, value);
+            var error = option.Apply(options, value);
             if (error != null) return Fail(error);
         }
         return new ParseResult(options, null);
@@ -47,10 +47,10 @@ public static class CommandLine
     public static string Usage()
     {
         var text = new StringBuilder("Usage: Crosswind [options]\n\nOptions:\n");
-        foreach (var spec in OptionTable.All)
+        foreach (var option in OptionTable.All)
         {
-            string left = spec.TakesValue ? $"{spec.Name} {spec.ValueName}" : spec.Name;
-            text.Append("  ").Append(left.PadRight(18)).Append(' ').Append(spec.Help).Append('\n');
+            string left = option.TakesValue ? $"{option.Name} {option.ValueName}" : option.Name;
+            text.Append("  ").Append(left.PadRight(18)).Append(' ').Append(option.Help).Append('\n');
         }
         return text.ToString();
     }

@@ -8,25 +8,25 @@ public static class OptionTable
     public const int MinimumSize = 320;
     public const int MaximumSize = 16384;
 
-    public static readonly IReadOnlyList<OptionSpec> All =
+    public static readonly IReadOnlyList<OptionDefinition> All =
     [
-        OptionSpec.Switch("--help", "show this help and exit", o => o.ShowHelp = true),
-        OptionSpec.Switch("--windowed", "start in a window (the default)", o => o.WindowMode = WindowMode.Windowed),
-        OptionSpec.Switch("--fullscreen", "start full screen", o => o.WindowMode = WindowMode.Fullscreen),
-        OptionSpec.Value("--size", "WxH", "window size in pixels (default 1280x720)", ApplySize),
-        OptionSpec.Value("--data-dir", "DIR", "keep progress, settings, log and screenshots in DIR", ApplyDataDirectory),
-        OptionSpec.Switch("--mute", "start with all sound muted", o => o.Mute = true),
-        OptionSpec.Switch("--offline", "behave as if there were no network", o => o.Offline = true),
-        OptionSpec.Value("--smoke", "DIR", "play the scripted tour, save its screenshots into DIR and exit", ApplySmoke),
-        OptionSpec.Value("--seed", "N", "seed the game's randomness with N (0 or more)", ApplySeed),
-        OptionSpec.Value("--level", "MAP:N", "play level N (from 1) of story MAP (1, 2, 100 survival, 200 night city) at once", ApplyLevel),
-        OptionSpec.Value("--scene", "NAME", "open scene NAME (such as Showcase) instead of the title screen", ApplyScene),
+        OptionDefinition.Switch("--help", "show this help and exit", o => o.ShowHelp = true),
+        OptionDefinition.Switch("--windowed", "start in a window (the default)", o => o.WindowMode = WindowMode.Windowed),
+        OptionDefinition.Switch("--fullscreen", "start full screen", o => o.WindowMode = WindowMode.Fullscreen),
+        OptionDefinition.Value("--size", "WxH", "window size in pixels (default 1280x720)", ApplySize),
+        OptionDefinition.Value("--data-dir", "DIR", "keep progress, settings, log and screenshots in DIR", ApplyDataDirectory),
+        OptionDefinition.Switch("--mute", "start with all sound muted", o => o.Mute = true),
+        OptionDefinition.Switch("--offline", "behave as if there were no network", o => o.Offline = true),
+        OptionDefinition.Value("--smoke", "DIR", "play the scripted tour, save its screenshots into DIR and exit", ApplySmoke),
+        OptionDefinition.Value("--seed", "N", "seed the game's randomness with N (0 or more)", ApplySeed),
+        OptionDefinition.Value("--level", "MAP:N", "play level N (from 1) of story MAP (1, 2, 100 survival, 200 night city) at once", ApplyLevel),
+        OptionDefinition.Value("--scene", "NAME", "open scene NAME (such as Showcase) instead of the title screen", ApplyScene),
     ];
 
-    public static OptionSpec? Find(string name)
+    public static OptionDefinition? Find(string name)
     {
-        foreach (var spec in All)
-            if (spec.Name == name) return spec;
+        foreach (var option in All)
+            if (option.Name == name) return option;
         return name == "-h" ? Find("--help") : null;
     }
 

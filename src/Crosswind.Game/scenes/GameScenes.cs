@@ -17,21 +17,21 @@ public static class GameScenes
     /// <summary>A level to play once on the next gameplay scene load instead of the stored one (story, 1-based level).</summary>
     public static (int Map, int Level)? TestLevel { get; set; }
 
-    public static readonly GameplaySceneSpec StoryOneSpec = new(StoryOne, LevelDesigns.StoryOne, StoryOne, Survival, Seed: 101,
+    public static readonly GameplaySceneLayout StoryOneLayout = new(StoryOne, LevelDesigns.StoryOne, StoryOne, Survival, Seed: 101,
         HasFirstLevelGuide: true);
 
-    public static readonly GameplaySceneSpec SurvivalSpec = new(Survival, LevelDesigns.StoryTwo, Survival, Survival, Seed: 202);
+    public static readonly GameplaySceneLayout SurvivalLayout = new(Survival, LevelDesigns.StoryTwo, Survival, Survival, Seed: 202);
 
-    public static readonly GameplaySceneSpec NightCitySpec = new(NightCity, [LevelDesigns.NightCity], NightCity, Survival, Seed: 303);
+    public static readonly GameplaySceneLayout NightCityLayout = new(NightCity, [LevelDesigns.NightCity], NightCity, Survival, Seed: 303);
 
     public static void RegisterAll(Runtime runtime)
     {
         var scenes = runtime.Scenes;
         scenes.Register(Startup, 0, StartupSceneBuilder.Build);
         scenes.Register(Menus, 1, MenusSceneBuilder.Build);
-        scenes.Register(StoryOne, 2, r => GameplaySceneBuilder.Build(r, StoryOneSpec));
-        scenes.Register(Survival, 3, r => GameplaySceneBuilder.Build(r, SurvivalSpec));
-        scenes.Register(NightCity, 4, r => GameplaySceneBuilder.Build(r, NightCitySpec));
+        scenes.Register(StoryOne, 2, r => GameplaySceneBuilder.Build(r, StoryOneLayout));
+        scenes.Register(Survival, 3, r => GameplaySceneBuilder.Build(r, SurvivalLayout));
+        scenes.Register(NightCity, 4, r => GameplaySceneBuilder.Build(r, NightCityLayout));
     }
 
     /// <summary>The gameplay scene the level selection loads for a story.</summary>

@@ -16,36 +16,36 @@ namespace Crosswind.Game.Scenes;
 /// </summary>
 public static class GameplaySceneBuilder
 {
-    public static void Build(Runtime runtime, GameplaySceneSpec spec)
+    public static void Build(Runtime runtime, GameplaySceneLayout layout)
     {
         var sun = Sun(runtime);
-        var run = Controller(runtime, spec);
+        var run = Controller(runtime, layout);
         var hud = runtime.FindByName("HUD Canvas")!.GetComponent<Engine.UI.Canvas>()!;
         PlayerHudBuilder.Build(hud, run);
-        if (spec.HasFirstLevelGuide) PlayerHudBuilder.BuildGuide(hud);
+        if (layout.HasFirstLevelGuide) PlayerHudBuilder.BuildGuide(hud);
 
         var environment = runtime.CreateObject("Environment");
         run.environment = environment;
-        Skyline.Build(environment, spec.Seed);
+        Skyline.Build(environment, layout.Seed);
         var patches = environment.AddComponent<EnvPatchLoader>();
-        patches.patches = new SceneObject?[spec.Levels.Length];
+        patches.patches = new SceneObject?[layout.Levels.Length];
 
         var loaderObject = runtime.CreateObject("LevelLoader");
         var loader = loaderObject.AddComponent<LevelLoader>();
         loader.environment = environment;
-        loader.levels = new SceneObject?[spec.Levels.Length];
+        loader.levels = new SceneObject?[layout.Levels.Length];
         var data = GameDataContent.Shared;
-        for (int i = 0; i < spec.Levels.Length; i++)
+        for (int i = 0; i < layout.Levels.Length; i++)
         {
-            var design = spec.Levels[i];
+            var design = layout.Levels[i];
             var patch = environment.CreateChild($"Patch {i + 1}");
-            Scenery.Build(patch, design, spec.Seed + i);
+            Scenery.Build(patch, design, layout.Seed + i);
             var lighting = patch.AddComponent<LevelLighting>();
             lighting.light = design.Light;
             lighting.sun = sun;
             patches.patches[i] = patch;
-            var level = Level(loaderObject, design, i, CashFor(spec, data, i));
-            LevelCast.Populate(level, design, i, spec);
+            var level = Level(loaderObject, design, i, CashFor(layout, data, i));
+            LevelCast.Populate(level, design, i, layout);
             loader.levels[i] = level;
         }
         HealthBarBuilder.Build(runtime, run);
@@ -60,12 +60,12 @@ public static class GameplaySceneBuilder
         return sun;
     }
 
-    private static GameStateManager Controller(Runtime runtime, GameplaySceneSpec spec)
+    private static GameStateManager Controller(Runtime runtime, GameplaySceneLayout layout)
     {
         var obj = runtime.CreateObject("GameStateManager");
         var run = obj.AddComponent<GameStateManager>();
-        run.gameplaySceneOneName = spec.SceneOneName;
-        run.gameplaySceneTwoName = spec.SceneTwoName;
+        run.gameplaySceneOneName = layout.SceneOneName;
+        run.gameplaySceneTwoName = layout.SceneTwoName;
         run.gameData = GameDataContent.Shared;
         obj.AddComponent<AudioSource>();
         run.winEffect = GameSounds.Win;
@@ -122,9 +122,9 @@ public static class GameplaySceneBuilder
         return obj;
     }
 
-    private static int CashFor(GameplaySceneSpec spec, GameData data, int index)
+    private static int CashFor(GameplaySceneLayout layout, GameData data, int index)
     {
-        var cash = spec.Name == GameScenes.StoryOne ? data.levelCash_StoryOne : data.levelCash_StoryTwo;
+        var cash = layout.Name == GameScenes.StoryOne ? data.levelCash_StoryOne : data.levelCash_StoryTwo;
         return index < cash.Length ? cash[index] : 0;
     }
 

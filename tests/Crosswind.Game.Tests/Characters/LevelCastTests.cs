@@ -59,14 +59,17 @@ public sealed class LevelCastTests : StaticStateReset
             if (scene == GameScenes.Survival && i == SurvivalCast.LevelIndex)
             {
                 // The survival run's prisoners come from its spawner once it starts; none is placed.
-                Assert.NotNull(level.GetComponentInChildren<Levels.SurvivalMode>(includeHidden: true));
+                Assert.NotNull(level.GetComponentInChildren<Crosswind.Game.Levels.SurvivalMode>(includeHidden: true));
                 continue;
             }
             // The placed cast only: the crowd's extras (a dog walker, a guard dog) stand outside it.
             var people = level.Transform.Find("Cast")!.SceneObject.GetComponentsInChildren<DamageManager>(includeHidden: true);
+            // The people a level's script watches are of the enemy kind, so that it sees them die.
+            var watched = ScriptCast.For(plan.Script);
+            int enemyKind = plan.Targets + watched.Civilians + watched.Police + watched.Hostages;
             int targets = people.Count(d => d.npcType == NPCType.Enemy);
-            Assert.True(targets == plan.Targets, $"level {i} of {scene} has {targets} targets, not {plan.Targets}");
-            Assert.Equal(plan.Civilians + plan.Hostages, people.Count(d => d.npcType == NPCType.Civilian));
+            Assert.True(targets == enemyKind, $"level {i} of {scene} has {targets} of the enemy kind, not {enemyKind}");
+            Assert.Equal(plan.Civilians - watched.Civilians + plan.Hostages - watched.Hostages, people.Count(d => d.npcType == NPCType.Civilian));
         }
     }
 }

@@ -16,7 +16,7 @@ public static class DialogsBuilder
         root.AddComponent<UIRect>().Stretch();
         var dialog = root.AddComponent<InfoDialoge>();
         var menu = UiBuilder.Backdrop(root, "InfoDialogeMenu");
-        var panel = UiBuilder.Panel(menu, "Panel", Anchor.Center, Vector2.Zero, new Vector2(600, 300), UiTheme.PanelRaised).SceneObject;
+        var panel = UiBuilder.Panel(menu, "Panel", Anchor.Center, Vector2.Zero, new Vector2(600, 300)).SceneObject;
         dialog.infoText = UiBuilder.Text(panel, "InfoText", "", Anchor.Top, new Vector2(0, 40), new Vector2(540, 140),
             UiTheme.HeadingSize, bold: true);
         UiBuilder.Button(panel, "OkButton", "OK", Anchor.Bottom, new Vector2(0, -32), new Vector2(220, UiTheme.ButtonHeight),
@@ -31,14 +31,14 @@ public static class DialogsBuilder
         var screen = UiBuilder.Backdrop(canvas.SceneObject, "GameRateScreen");
         var rate = screen.AddComponent<RateUs>();
 
-        var like = UiBuilder.Panel(screen, "LikeScreen", Anchor.Center, Vector2.Zero, new Vector2(600, 300), UiTheme.PanelRaised).SceneObject;
+        var like = UiBuilder.Panel(screen, "LikeScreen", Anchor.Center, Vector2.Zero, new Vector2(600, 300)).SceneObject;
         UiBuilder.Text(like, "Question", "Enjoying Crosswind?", Anchor.Top, new Vector2(0, 50), new Vector2(540, 60),
             UiTheme.TitleSize, bold: true);
         UiBuilder.Button(like, "Yes", "YES!", Anchor.BottomRight, new Vector2(-50, -40), new Vector2(220, UiTheme.ButtonHeight), rate.ShowRatePanel);
         UiBuilder.Button(like, "No", "NOT REALLY", Anchor.BottomLeft, new Vector2(50, -40), new Vector2(220, UiTheme.ButtonHeight),
             () => { rate.SetRatePref(); rate.Close(); }, ButtonStyle.Secondary);
 
-        var ratePanel = UiBuilder.Panel(screen, "RateScreen", Anchor.Center, Vector2.Zero, new Vector2(600, 320), UiTheme.PanelRaised).SceneObject;
+        var ratePanel = UiBuilder.Panel(screen, "RateScreen", Anchor.Center, Vector2.Zero, new Vector2(600, 320)).SceneObject;
         UiBuilder.Text(ratePanel, "Ask", "Would you rate us? It takes a moment and helps a lot.", Anchor.Top, new Vector2(0, 44),
             new Vector2(520, 100), UiTheme.HeadingSize);
         UiBuilder.Button(ratePanel, "Rate", "RATE NOW", Anchor.BottomRight, new Vector2(-50, -40), new Vector2(220, UiTheme.ButtonHeight), rate.RateUsButton);

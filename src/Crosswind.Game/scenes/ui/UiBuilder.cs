@@ -100,16 +100,7 @@ public static class UiBuilder
         Text(row, "Caption", caption, Anchor.TopLeft, Vector2.Zero, new Vector2(width, 34), UiTheme.BodySize, TextAlignment.Left);
         // The slider's own rectangle is its hit area: taller than the thin track so it is easy to grab.
         var body = Box(row, "Slider", Anchor.Bottom, new Vector2(0, 0), new Vector2(width - 24, 44));
-        var track = Panel(body, "Track", Anchor.Center, Vector2.Zero, new Vector2(width - 24, 12), UiTheme.Track);
-        track.CornerRadius = 6;
-        track.RaycastTarget = false;
-        var fill = track.SceneObject.CreateChild("Fill");
-        var fillRect = fill.AddComponent<UIRect>();
-        fillRect.SizeDelta = Vector2.Zero;
-        var fillImage = fill.AddComponent<UIImage>();
-        fillImage.Color = UiTheme.Accent;
-        fillImage.CornerRadius = 6;
-        fillImage.RaycastTarget = false;
+        var fillRect = FilledTrack(body, new Vector2(width - 24, 12));
         var handle = body.CreateChild("Handle");
         var handleRect = handle.AddComponent<UIRect>();
         handleRect.SizeDelta = new Vector2(32, -12);
@@ -124,5 +115,22 @@ public static class UiBuilder
         slider.HandleRect = handleRect;
         slider.TargetGraphic = handleImage;
         return slider;
+    }
+
+    /// <summary>A thin rounded track with an accent fill inside it; returns the fill's rectangle for a slider to size.</summary>
+    public static UIRect FilledTrack(SceneObject parent, Vector2 size)
+    {
+        float radius = size.Y * 0.5f;
+        var track = Panel(parent, "Track", Anchor.Center, Vector2.Zero, size, UiTheme.Track);
+        track.CornerRadius = radius;
+        track.RaycastTarget = false;
+        var fill = track.SceneObject.CreateChild("Fill");
+        var fillRect = fill.AddComponent<UIRect>();
+        fillRect.SizeDelta = Vector2.Zero;
+        var fillImage = fill.AddComponent<UIImage>();
+        fillImage.Color = UiTheme.Accent;
+        fillImage.CornerRadius = radius;
+        fillImage.RaycastTarget = false;
+        return fillRect;
     }
 }

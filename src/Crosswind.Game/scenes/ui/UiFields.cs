@@ -36,16 +36,7 @@ public static class UiFields
         UiBuilder.Text(row, "Caption", caption, Anchor.Left, Vector2.Zero, new Vector2(130, 34), UiTheme.SmallSize, TextAlignment.Left,
             UiTheme.TextMuted, bold: true);
         var body = UiBuilder.Box(row, "Bar", Anchor.Right, Vector2.Zero, new Vector2(width - 140, 14));
-        var track = UiBuilder.Panel(body, "Track", Anchor.Center, Vector2.Zero, new Vector2(width - 140, 14), UiTheme.Track);
-        track.CornerRadius = 7;
-        track.RaycastTarget = false;
-        var fill = track.SceneObject.CreateChild("Fill");
-        var fillRect = fill.AddComponent<UIRect>();
-        fillRect.SizeDelta = Vector2.Zero;
-        var fillImage = fill.AddComponent<UIImage>();
-        fillImage.Color = UiTheme.Accent;
-        fillImage.CornerRadius = 7;
-        fillImage.RaycastTarget = false;
+        var fillRect = UiBuilder.FilledTrack(body, new Vector2(width - 140, 14));
         var bar = body.AddComponent<Slider>();
         bar.Interactable = false;
         bar.Tints = ColorTints.None;

@@ -3,6 +3,7 @@ using Crosswind.Engine;
 using Crosswind.Engine.Physics;
 using Crosswind.Game.Characters;
 using Crosswind.Game.Content.Characters;
+using Crosswind.Game.Levels;
 using Crosswind.Game.Platform;
 
 namespace Crosswind.Game.Scenes.World;
@@ -31,15 +32,15 @@ public sealed class CastBuilder(SceneObject level, CastArea area, GameRandom ran
         return vehicle;
     }
 
-    /// <summary>A person walking a path from the given start point.</summary>
-    public PathFollower Walker(string name, HumanLook look, CastOptions options, WaypointPath path, int startPoint = 0)
+    /// <summary>A person walking a path from the given start point; one who does not start now waits until something starts him.</summary>
+    public PathFollower Walker(string name, HumanLook look, CastOptions options, WaypointPath path, int startPoint = 0, bool startNow = true)
     {
         var person = Person(name, look, options, path.Transform.TransformPoint(path.Points[startPoint]), 0f);
         var follower = person.GetComponent<PathFollower>()!;
         follower.startPoint = startPoint;
         follower.SetPath(path);
         follower.loopType = path.closed ? PathLoopType.Loop : PathLoopType.None;
-        person.AddComponent<StartOnWake>();
+        if (startNow) person.AddComponent<StartOnWake>();
         return follower;
     }
 
@@ -73,13 +74,39 @@ public sealed class CastBuilder(SceneObject level, CastArea area, GameRandom ran
         floor.AddComponent<BoxCollider>().Size = size;
     }
 
-    /// <summary>A police officer: his death is a policeman's, reported as such, and never a registry kill.</summary>
-    public SceneObject Officer(string name, Vector3 at, float yaw)
+    /// <summary>
+    /// A police officer: his death is a policeman's, reported as such, and never a registry kill. One
+    /// the level's script watches is of the enemy kind instead, so the script sees him fall.
+    /// </summary>
+    public SceneObject Officer(string name, Vector3 at, float yaw, bool watched = false)
     {
-        var officer = Person(name, CharacterLooks.For(CharacterKind.Police, random), new CastOptions(NPCType.Player, Opening: HumanAnimations.Aim), at, yaw);
+        var kind = watched ? NPCType.Enemy : NPCType.Player;
+        var officer = Person(name, CharacterLooks.For(CharacterKind.Police, random), new CastOptions(kind, Opening: HumanAnimations.Aim), at, yaw);
+        if (watched) return officer;
         var damage = officer.GetComponent<DamageManager>()!;
         damage.OnDeath.Add(() => EnemyManager.instance?.CivilianPolice(officer));
         return officer;
+    }
+
+    /// <summary>
+    /// Turns a vehicle's wheels while it drives: each wheel stood on its edge, spun about its own axle
+    /// by <paramref name="degreesPerFrame"/>.
+    /// </summary>
+    public static TyreRotation TyreRotator(PathFollower vehicle, float degreesPerFrame = 20f)
+    {
+        var tyres = new SceneObject[TyreRotation.TyreCount];
+        var onEdge = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
+        for (int w = 0; w < tyres.Length; w++)
+        {
+            tyres[w] = vehicle.Transform.Find($"Wheel {w}")!.SceneObject;
+            tyres[w].Transform.LocalRotation = onEdge;
+        }
+        var rotator = vehicle.SceneObject.AddComponent<TyreRotation>();
+        rotator.tyres = tyres;
+        rotator.rotationVector = new Vector3(0f, -1f, 0f);
+        rotator.speed = degreesPerFrame;
+        rotator.move = true;
+        return rotator;
     }
 
     /// <summary>Degrees to turn a person at <paramref name="from"/> to face <paramref name="to"/>.</summary>

@@ -4,7 +4,8 @@ namespace Crosswind.Game.Scenes.World;
 
 /// <summary>
 /// Who is in one level: the objective's targets (of the enemy kind, so the registry sees them die) and
-/// how they move, and the people around them who must be spared.
+/// how they move, and the people around them who must be spared. <see cref="Script"/> names the level's
+/// objective script; <see cref="OwnStaging"/> leaves the targets and vehicles to that script's wiring.
 /// </summary>
 public sealed record CastPlan(
     int Targets,
@@ -17,4 +18,6 @@ public sealed record CastPlan(
     bool HeadShotsOnly = false,
     bool TargetsRide = false,
     bool VillageFallen = false,
-    bool TyresComplete = false);
+    bool TyresComplete = false,
+    Type? Script = null,
+    bool OwnStaging = false);

@@ -13,7 +13,7 @@ namespace Crosswind.Game.Scenes.World;
 /// </summary>
 public static class LevelCast
 {
-    public static void Populate(SceneObject level, LevelDesign design, int index, GameplaySceneSpec scene)
+    public static void Populate(SceneObject level, LevelDesign design, int index, GameplaySceneLayout scene)
     {
         var plan = CastPlans.For(scene.Name, index);
         var registry = level.AddComponent<EnemyManager>();
@@ -24,7 +24,12 @@ public static class LevelCast
         if (scene.Name == GameScenes.StoryOne && index == 0) FirstLight.Populate(cast);
         else if (scene.Name == GameScenes.Survival && index == SurvivalCast.LevelIndex) SurvivalCast.Populate(cast, level);
         else if (scene.Name == GameScenes.NightCity) NightCityCast.Populate(cast, level);
-        else LevelTargets.Populate(cast, plan, design.Setting, scene.Name == GameScenes.StoryOne ? index : 100 + index);
+        else
+        {
+            int key = scene.Name == GameScenes.StoryOne ? index : 100 + index;
+            LevelTargets.Populate(cast, plan, design.Setting, key);
+            LevelScriptWiring.Attach(level, plan, key, cast);
+        }
         if (plan.VillageFallen) level.AddComponent<CivilliansKilled>();
         CrowdReactions.Populate(cast, level, scene.Name, index);
     }

@@ -12,8 +12,13 @@ namespace Crosswind.Game.Scenes.World;
 /// </summary>
 public static class LevelTargets
 {
-    /// <summary>Levels (story one by index, story two from 100) lost when a target's path ends at its goal.</summary>
-    private static readonly HashSet<int> LostAtPathEnd = [4, 5, 11, 14, 18, 101];
+    /// <summary>Levels (story one by index, story two from 100) whose targets walk an open path to a goal; the script decides what reaching it means.</summary>
+    private static readonly HashSet<int> WalkToGoal = [4, 5, 11, 14, 18, 101];
+
+    /// <summary>The two couriers of the rail yard, who wait for the first shot and then split up.</summary>
+    private const int SplitUp = 14;
+    private const int Enforcers = 11;
+    private const int Bodyguards = 18;
 
     private const float WalkSpeed = 1.3f;
     private const float RunSpeed = 3.6f;
@@ -23,25 +28,36 @@ public static class LevelTargets
         var r = cast.Random;
         var area = cast.Area;
         var group = area.Pick(r);
-        for (int i = 0; i < plan.Targets; i++)
+        var watch = ScriptCast.For(plan.Script);
+        for (int i = 0; i < plan.Targets && !plan.OwnStaging; i++)
         {
             if (plan.TargetsRide) Rider(cast, i, key);
             else Target(cast, plan, i, key, group);
         }
-        Civilians(cast, plan.Civilians);
+        Bystanders.Watched(cast, watch.Civilians, group);
+        Bystanders.Civilians(cast, plan.Civilians - watch.Civilians, watch.Civilians);
         var player = new Vector3(0, area.Floor, -57);
         for (int i = 0; i < plan.Police; i++)
         {
             var at = group + new Vector3(-6f + i * 2.5f, 0, 5f);
-            cast.Officer($"Officer {i}", at, CastBuilder.Facing(at, group));
+            cast.Officer($"Officer {i}", at, CastBuilder.Facing(at, group), watched: i < watch.Police);
         }
         for (int i = 0; i < plan.Hostages; i++)
         {
             var at = group + new Vector3(2.2f + i * 1.5f, 0, 0.6f);
             cast.Person($"Hostage {i}", CharacterLooks.For(CharacterKind.Hostage, r),
-                new CastOptions(NPCType.Civilian, Opening: HumanAnimations.Kneel), at, CastBuilder.Facing(at, player));
+                new CastOptions(i < watch.Hostages ? NPCType.Enemy : NPCType.Civilian, Opening: HumanAnimations.Kneel), at, CastBuilder.Facing(at, player));
         }
-        if (plan.Vehicle != VehicleKind.None && !plan.TargetsRide) Vehicle(cast, plan, setting, key);
+        if (plan.Vehicle != VehicleKind.None && !plan.TargetsRide && !plan.OwnStaging) Vehicle(cast, plan, setting, key);
+    }
+
+    /// <summary>Where the targets of a walk-to-goal level are heading: off the roof's edge is never a goal.</summary>
+    public static Vector3 Goal(CastArea area, int key, int i)
+    {
+        float beyond = area.Floor > 10f ? 3f : 8f;
+        if (key == Enforcers) return area.Centre + new Vector3(area.HalfX * 0.6f - 3.4f, 0, 0.6f * i);
+        if (key == SplitUp && i % 2 == 1) return area.Centre + new Vector3(-area.HalfX - beyond, 0, area.HalfZ * 0.6f);
+        return area.Centre + new Vector3(area.HalfX + beyond, 0, area.HalfZ * 0.6f);
     }
 
     private static void Target(CastBuilder cast, CastPlan plan, int i, int key, Vector3 group)
@@ -51,14 +67,17 @@ public static class LevelTargets
         var look = CharacterLooks.For(plan.TargetKind, r);
         var options = new CastOptions(NPCType.Enemy, Opening: plan.TargetOpening, Speed: WalkSpeed);
         string name = plan.TargetKind == CharacterKind.Prisoner ? $"Prisoner {i}" : $"Target {i}";
-        if (LostAtPathEnd.Contains(key) || plan.TargetOpening == HumanAnimations.Run)
+        if (WalkToGoal.Contains(key) || plan.TargetOpening == HumanAnimations.Run)
         {
-            bool runs = plan.TargetOpening == HumanAnimations.Run;
-            var start = area.Centre + new Vector3(-area.HalfX + i * 2f, 0, r.Range(-area.HalfZ, area.HalfZ) * 0.5f);
-            var goal = area.Centre + new Vector3(area.HalfX + 8f, 0, area.HalfZ * 0.6f);
+            bool runs = plan.TargetOpening == HumanAnimations.Run || key == SplitUp;
+            var start = key == SplitUp
+                ? group + new Vector3(i * 1.2f, 0, 0)
+                : area.Centre + new Vector3(-area.HalfX + i * 2f, 0, r.Range(-area.HalfZ, area.HalfZ) * 0.5f);
+            var goal = Goal(area, key, i);
             var path = cast.Path([start, Vector3.Lerp(start, goal, 0.35f) + new Vector3(0, 0, 2f), Vector3.Lerp(start, goal, 0.7f) - new Vector3(0, 0, 2f), goal]);
-            var follower = cast.Walker(name, look, options with { Speed = runs ? RunSpeed : WalkSpeed, Opening = HumanAnimations.Walk }, path);
-            follower.failLevelAtEnd = LostAtPathEnd.Contains(key);
+            var opening = key == SplitUp ? HumanAnimations.Idle : HumanAnimations.Walk;
+            var follower = cast.Walker(name, look, options with { Speed = runs ? RunSpeed : WalkSpeed, Opening = opening }, path, startNow: key != SplitUp);
+            follower.failLevelAtEnd = plan.Script == null && WalkToGoal.Contains(key);
             Tag(follower.SceneObject, plan.TargetKind);
             return;
         }
@@ -77,24 +96,6 @@ public static class LevelTargets
     private static void Tag(Engine.SceneObject person, CharacterKind kind)
     {
         if (kind == CharacterKind.Prisoner) person.Tag = "Prisoner";
-    }
-
-    private static void Civilians(CastBuilder cast, int count)
-    {
-        var r = cast.Random;
-        var area = cast.Area;
-        for (int i = 0; i < count; i++)
-        {
-            var look = CharacterLooks.For(CharacterKind.Civilian, r);
-            var options = new CastOptions(NPCType.Civilian, Speed: r.Range(1.05f, 1.55f));
-            if (i % 3 == 2)
-            {
-                cast.Person($"Civilian {i}", look, options with { Opening = HumanAnimations.Idle }, area.Pick(r), r.Range(0f, 360f));
-                continue;
-            }
-            var loop = cast.Loop(area.Pick(r), r.Range(2.5f, 6f), MathF.Min(r.Range(2f, 5f), MathF.Max(area.HalfZ, 1.5f)), clockwise: r.Value < 0.5f);
-            cast.Walker($"Civilian {i}", look, options, loop, r.Range(0, 8));
-        }
     }
 
     /// <summary>A target at the helm of a boat that heads in from the open water.</summary>
@@ -125,11 +126,18 @@ public static class LevelTargets
                 cast.Vehicle(VehicleKind.Van, "Van", null, area.Centre + new Vector3(area.HalfX * 0.6f, 0, 0), 90f, key, 0f);
                 continue;
             }
+            if (key == Bodyguards)
+            {
+                // The boss's car waits in the street below the roof exit his bodyguards walk to.
+                cast.Vehicle(VehicleKind.Car, "Boss Car", null, new Vector3(Goal(area, key, 0).X, y, z), 90f, key, 0f);
+                continue;
+            }
             var car = cast.Vehicle(plan.Vehicle, $"{plan.Vehicle} {i}", road, road.Transform.TransformPoint(road.Points[0]), 90f, i + key,
                 plan.Vehicle == VehicleKind.Bus ? 6f : 9f);
             if (plan.Vehicle == VehicleKind.Car) Vehicles.Tyres(car, plan.TyresComplete);
+            CastBuilder.TyreRotator(car);
             car.startPoint = i;
-            car.loopType = plan.TyresComplete || key == 7 ? PathLoopType.None : PathLoopType.PingPong;
+            car.loopType = plan.TyresComplete ? PathLoopType.None : PathLoopType.PingPong;
             car.failLevelAtEnd = plan.TyresComplete;
         }
     }

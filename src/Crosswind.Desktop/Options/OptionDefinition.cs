@@ -4,13 +4,13 @@ namespace Crosswind.Desktop.Options;
 /// One command-line option: its name, the placeholder of its value (null for a plain switch), the help
 /// line and what it does to the options. <see cref="Apply"/> returns what is wrong with the value, or null.
 /// </summary>
-public sealed record OptionSpec(string Name, string? ValueName, string Help, Func<DesktopOptions, string, string?> Apply)
+public sealed record OptionDefinition(string Name, string? ValueName, string Help, Func<DesktopOptions, string, string?> Apply)
 {
     public bool TakesValue => ValueName != null;
 
-    public static OptionSpec Switch(string name, string help, Action<DesktopOptions> set) =>
+    public static OptionDefinition Switch(string name, string help, Action<DesktopOptions> set) =>
         new(name, null, help, (o, _) => { set(o); return null; });
 
-    public static OptionSpec Value(string name, string valueName, string help, Func<DesktopOptions, string, string?> apply) =>
+    public static OptionDefinition Value(string name, string valueName, string help, Func<DesktopOptions, string, string?> apply) =>
         new(name, valueName, help, apply);
 }

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Crosswind.Engine;
+using Crosswind.Game.Characters;
+using Crosswind.Game.Content.Characters;
+using Crosswind.Game.Levels;
+using Crosswind.Game.Platform;
+
+namespace Crosswind.Game.Scenes.World;
+
+/// <summary>
+/// The coast road: two hijackers ride the side steps of a slow bus, their leader stands at the door of
+/// a helicopter lifting off ahead of it. Each vehicle stops when its men are dead; either reaching the
+/// end of its way loses the level.
+/// </summary>
+public static class CoastRoadScript
+{
+    public const float BusSpeed = 2.2f;
+    public const float HelicopterSpeed = 1.5f;
+
+    public static LevelFourteen Stage(SceneObject level, CastBuilder cast)
+    {
+        var r = cast.Random;
+        var c = Scenery.TargetArea;
+        float y = 0.06f;
+        var road = cast.Path([new Vector3(-75, y, c.Z + 2.5f), new Vector3(-25, y, c.Z + 2.5f), new Vector3(25, y, c.Z + 2.5f), new Vector3(75, y, c.Z + 2.5f)]);
+        var bus = cast.Vehicle(VehicleKind.Bus, "Bus", road, road.Transform.TransformPoint(road.Points[0]), 90f, 106, BusSpeed);
+        CastBuilder.TyreRotator(bus, 8f);
+        var pad = new Vector3(30, y, c.Z + 11f);
+        var climb = cast.Path([pad, pad + new Vector3(0, 6, 6), pad + new Vector3(-10, 20, 37), pad + new Vector3(-30, 35, 82)]);
+        var helicopter = cast.Vehicle(VehicleKind.Helicopter, "Helicopter", climb, pad, 0f, 106, HelicopterSpeed);
+
+        var script = level.AddComponent<LevelFourteen>();
+        script.enemy1 = Rider(cast, "Target 0", helicopter.SceneObject, new Vector3(1.2f, 0.15f, 0.6f), r);
+        script.enemy3 = Rider(cast, "Target 1", bus.SceneObject, new Vector3(1.7f, 0.4f, 2.6f), r);
+        script.enemy4 = Rider(cast, "Target 2", bus.SceneObject, new Vector3(1.7f, 0.4f, -2.6f), r);
+        script.bus = bus;
+        script.helicopter = helicopter;
+        bus.PathEnded += _ => script.LevelFailed();
+        helicopter.PathEnded += _ => script.LevelFailed();
+        return script;
+    }
+
+    private static DamageManager Rider(CastBuilder cast, string name, SceneObject vehicle, Vector3 at, GameRandom r) =>
+        cast.Person(name, CharacterLooks.For(CharacterKind.Enemy, r), new CastOptions(NPCType.Enemy, Opening: HumanAnimations.Idle), at, 90f, vehicle)
+            .GetComponent<DamageManager>()!;
+}
