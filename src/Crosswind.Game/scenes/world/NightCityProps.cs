@@ -1,6 +1,8 @@
 using System.Numerics;
 using Crosswind.Engine;
+using Crosswind.Engine.Animation;
 using Crosswind.Engine.Rendering;
+using Crosswind.Game.Levels;
 
 namespace Crosswind.Game.Scenes.World;
 
@@ -48,7 +50,15 @@ public static class NightCityProps
     {
         var material = Neons[i % Neons.Length];
         float h = r.Range(4.5f, 7f);
-        Props.Box(parent, $"Neon Sign {i}", facade + new Vector3(r.Range(-2f, 2f), h, -0.2f), new Vector3(r.Range(4f, 7f), 0.9f, 0.15f), material);
+        var sign = Props.Box(parent, $"Neon Sign {i}", facade + new Vector3(r.Range(-2f, 2f), h, -0.2f), new Vector3(r.Range(4f, 7f), 0.9f, 0.15f), material,
+            isStatic: false);
+        // Every other sign has a loose contact: it flickers now and then.
+        if (i % 2 == 0)
+        {
+            var blink = sign.AddComponent<Blink>();
+            blink.interval = r.Range(0.6f, 1.4f);
+            blink.BeforeStart = r.Range(0f, 3f);
+        }
         if (i % 2 == 1)
             Props.Box(parent, $"Neon Blade {i}", facade + new Vector3(5.2f, h + 2.5f, -0.8f), new Vector3(0.2f, 4f, 1.2f), Neons[(i + 1) % Neons.Length]);
         Props.Box(parent, $"Shop Front {i}", facade + new Vector3(0, 1.5f, -0.15f), new Vector3(7f, 3f, 0.1f), Palette.Glass);
@@ -68,7 +78,8 @@ public static class NightCityProps
     private static void BillboardOn(SceneObject parent, string name, Vector3 at)
     {
         var board = parent.CreateChild(name, at);
-        Props.Box(board, "Face", new Vector3(0, 3f, 0), new Vector3(14f, 5f, 0.2f), Billboard, isStatic: false);
+        var face = Props.Box(board, "Face", new Vector3(0, 3f, 0), new Vector3(14f, 5f, 0.2f), Billboard, isStatic: false);
+        face.AddComponent<ImagePingPong>().mat = Billboard;
         Props.Box(board, "Frame", new Vector3(0, 3f, 0.15f), new Vector3(14.6f, 5.6f, 0.1f), Palette.Metal);
         Props.Box(board, "Left Leg", new Vector3(-5f, 0.25f, 0.3f), new Vector3(0.3f, 0.5f, 0.3f), Palette.Metal);
         Props.Box(board, "Right Leg", new Vector3(5f, 0.25f, 0.3f), new Vector3(0.3f, 0.5f, 0.3f), Palette.Metal);
@@ -85,6 +96,11 @@ public static class NightCityProps
         light.Color = new Color(1f, 0.85f, 0.6f);
         light.Range = 14f;
         light.Intensity = 1.2f;
+        // Old sodium lamps: a slow hum in their brightness.
+        var hum = head.AddComponent<LightBehaviorAuto>();
+        hum.lightSource = light;
+        hum.LightCurve = new AnimationCurve(new Keyframe(0f, 1.2f), new Keyframe(0.5f, 0.9f), new Keyframe(1f, 1.2f));
+        hum.GraphScaleX = 2f + foot.X * 0.01f;
     }
 
     /// <summary>A red alarm box on a wall, with its beacon; the scene makes it shootable.</summary>
@@ -104,6 +120,7 @@ public static class NightCityProps
         Props.Box(arrow, "Shaft", new Vector3(0, 0.45f, 0), new Vector3(0.16f, 0.7f, 0.16f), Arrow, isStatic: false);
         var head = Props.Box(arrow, "Head", new Vector3(0, -0.05f, 0), new Vector3(0.38f, 0.38f, 0.16f), Arrow, isStatic: false);
         head.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4f);
+        arrow.AddComponent<ArrowMovement>().speed = 0.5f;
         return arrow;
     }
 }
