@@ -1,9 +1,15 @@
+using System.Collections;
 using Crosswind.Engine;
+using Crosswind.Game.Characters;
+using Crosswind.Game.Platform;
 
 namespace Crosswind.Game.Levels;
 
-/// <summary>The night-city spawner: four slots, each defeated gangster replaced in his slot until the budget is spent.</summary>
-public sealed partial class SurvivalModeM : Component
+/// <summary>
+/// The night-city spawner: the first gangsters stand in their slots in the scene, and each one
+/// defeated is replaced in his own slot (same template, spawn point and path) until the budget is spent.
+/// </summary>
+public sealed class SurvivalModeM : Component
 {
     static SurvivalModeM() => StaticState.Register(nameof(SurvivalModeM), () => instance = null);
 
@@ -18,6 +24,18 @@ public sealed partial class SurvivalModeM : Component
     /// <summary>Tally of defeated enemies.</summary>
     public int PrisonerCounter;
 
+    /// <summary>One template per slot.</summary>
+    public ObjectTemplate[] enemyPrefab = [];
+
+    /// <summary>One spawn point per slot.</summary>
+    public SceneObject[] enemySpawnPoints = [];
+
+    /// <summary>One path per slot; an empty entry leaves the gangster where he appears.</summary>
+    public WaypointPath?[] EnemyPaths = [];
+
+    public float TimeBetweenEnemies = 2f;
+    public int maxEnemiesInGame;
+
     /// <summary>Passes of the spawn routine made, minus the defeats reported.</summary>
     public int _spawnedEnemies;
 
@@ -28,6 +46,45 @@ public sealed partial class SurvivalModeM : Component
         if (instance == this) instance = null;
     }
 
+    /// <summary>One pass: a replacement in the slot of the last reported death, while the budget lasts.</summary>
+    public IEnumerator SpawnEnemie()
+    {
+        if (_spawnedEnemies >= maxEnemiesInGame) yield break;
+        _spawnedEnemies++;
+        if (countEnemies < totalEnemy)
+        {
+            countEnemies++;
+            SpawnEnemyAwayFromPlayer(EnemyManager.CurrentlyEnemyDead);
+            yield return Wait.Seconds(TimeBetweenEnemies);
+        }
+        else
+        {
+            yield return null;
+        }
+    }
+
+    public void SpawnEnemyAwayFromPlayer(int a)
+    {
+        var point = enemySpawnPoints[a].Transform;
+        var copy = Runtime.Instantiate(enemyPrefab[a], point.Position, point.Rotation);
+        WaveSpawn.Walk(copy, EnemyPaths[a]);
+        (copy.GetComponent<EnemyDetect>() ?? copy.AddComponent<EnemyDetect>()).enemyNumber = a;
+    }
+
     /// <summary>The registry's report of a defeat in this mode; the slot is in <c>EnemyManager.CurrentlyEnemyDead</c>.</summary>
-    public void EnemyDefeated() => _spawnedEnemies--;
+    public void EnemyDefeated()
+    {
+        _spawnedEnemies--;
+        if (countEnemies <= totalEnemy) StartRoutine(SpawnEnemie());
+        WaveSpawn.CompleteWhenNobodyWalks(Runtime);
+    }
+
+    public void EnemyDefeatedWithDelay(int time) => ScheduleCall(nameof(EnemyDefeated), time);
+
+    /// <summary>Counts a kill and brings a gangster back into the last reported slot; the argument is not used.</summary>
+    public void SetPrisnorKillInfo(int a)
+    {
+        PrisonerCounter++;
+        SpawnEnemyAwayFromPlayer(EnemyManager.CurrentlyEnemyDead);
+    }
 }

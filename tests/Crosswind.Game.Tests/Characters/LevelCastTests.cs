@@ -56,7 +56,14 @@ public sealed class LevelCastTests : StaticStateReset
             var level = loader.levels[i]!;
             var plan = CastPlans.For(scene, i);
             Assert.NotNull(level.GetComponent<EnemyManager>());
-            var people = level.GetComponentsInChildren<DamageManager>(includeHidden: true);
+            if (scene == GameScenes.Survival && i == SurvivalCast.LevelIndex)
+            {
+                // The survival run's prisoners come from its spawner once it starts; none is placed.
+                Assert.NotNull(level.GetComponentInChildren<Crosswind.Game.Levels.SurvivalMode>(includeHidden: true));
+                continue;
+            }
+            // The placed cast only: the crowd's extras (a dog walker, a guard dog) stand outside it.
+            var people = level.Transform.Find("Cast")!.SceneObject.GetComponentsInChildren<DamageManager>(includeHidden: true);
             // The people a level's script watches are of the enemy kind, so that it sees them die.
             var watched = ScriptCast.For(plan.Script);
             int enemyKind = plan.Targets + watched.Civilians + watched.Police + watched.Hostages;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Characters;
 using Crosswind.Game.Levels;
+using Crosswind.Game.Platform;
 using Crosswind.Game.Run;
 
 namespace Crosswind.Game.Tests.Characters;
@@ -113,6 +114,7 @@ public sealed class RegistryTests : StaticStateReset
     {
         using var stage = new Stage(map: EnemyManager.SurvivalMap);
         var spawner = stage.Runtime.CreateObject("Spawner").AddComponent<SurvivalMode>();
+        stage.Runtime.CreateObject("Still Walking").AddComponent<PathFollower>(); // keeps the spawner's own completion out of it
         spawner.totalEnemy = totalEnemy;
         spawner._spawnedEnemies = spawned + 1; // the defeat takes one off
         var enemy = stage.Person(NPCType.Enemy);
@@ -130,6 +132,7 @@ public sealed class RegistryTests : StaticStateReset
     {
         using var stage = new Stage(map: EnemyManager.NightCityMap);
         var spawner = stage.Runtime.CreateObject("Spawner").AddComponent<SurvivalModeM>();
+        stage.Runtime.CreateObject("Still Walking").AddComponent<PathFollower>(); // keeps the spawner's own completion out of it
         spawner.totalEnemy = 0;
         spawner._spawnedEnemies = 1;
         var enemy = stage.Person(NPCType.Enemy);

@@ -34,6 +34,7 @@ public static class People
     {
         root.Layer = BodyLayer;
         if (options.Type == NPCType.Enemy) root.Tag = "Enemy";
+        if (options.Tag != null) root.Tag = options.Tag;
         HumanBuilder.BuildLiving(root, look);
         var damage = root.AddComponent<DamageManager>();
         damage.npcType = options.Type;

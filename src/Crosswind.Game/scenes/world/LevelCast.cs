@@ -22,6 +22,8 @@ public static class LevelCast
         var cast = new CastBuilder(level, area, new GameRandom(scene.Seed * 1000 + index * 31 + 7));
         Floors(cast, design.Setting);
         if (scene.Name == GameScenes.StoryOne && index == 0) FirstLight.Populate(cast);
+        else if (scene.Name == GameScenes.Survival && index == SurvivalCast.LevelIndex) SurvivalCast.Populate(cast, level);
+        else if (scene.Name == GameScenes.NightCity) NightCityCast.Populate(cast, level);
         else
         {
             int key = scene.Name == GameScenes.StoryOne ? index : 100 + index;
@@ -29,6 +31,7 @@ public static class LevelCast
             LevelScriptWiring.Attach(level, plan, key, cast);
         }
         if (plan.VillageFallen) level.AddComponent<CivilliansKilled>();
+        CrowdReactions.Populate(cast, level, scene.Name, index);
     }
 
     private static void Floors(CastBuilder cast, Setting setting)
