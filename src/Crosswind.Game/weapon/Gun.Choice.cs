@@ -53,6 +53,8 @@ public partial class Gun
                 follower.Stop();
                 follower.Enabled = false;
             }
+            // Its reaction to the shot would start the boat again.
+            if (boat.GetComponent<RunWhenBulletFire>() is { } reaction) reaction.Enabled = false;
         }
         character.SceneObject.GetComponent<PathFollower>()?.Stop();
     }

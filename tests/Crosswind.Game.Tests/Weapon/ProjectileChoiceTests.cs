@@ -40,6 +40,7 @@ public sealed class ProjectileChoiceTests : StaticStateReset
         var registry = rig.Runtime.CreateObject("EnemyManager").AddComponent<EnemyManager>();
         var boat = Walker(rig.Runtime, "Boat", new Vector3(30, 0, 60));
         boat.SceneObject.Tag = Gun.BoatTag;
+        var boatReaction = boat.SceneObject.AddComponent<RunWhenBulletFire>();
         var (struck, character) = Place(rig.Runtime, target);
         rig.Host.Step();
         for (int i = 0; i < enemiesLeft; i++)
@@ -51,6 +52,7 @@ public sealed class ProjectileChoiceTests : StaticStateReset
         Assert.Equal(killCamera, rig.Runtime.FindByName("Bullet KillCamera") != null);
         Assert.Equal(!killCamera, rig.Runtime.FindByName("Bullet") != null);
         Assert.Equal(killCamera, !boat.IsMoving && !boat.Enabled);
+        Assert.Equal(!killCamera, boatReaction.Enabled);
         if (character != null)
         {
             Assert.Equal(killCamera, !character.GetComponent<Animator>()!.Enabled);
