@@ -97,9 +97,10 @@ public static class UiBuilder
         float min, float max)
     {
         var row = Box(parent, name, anchor, position, new Vector2(width, 84));
-        Text(row, "Caption", caption, Anchor.TopLeft, Vector2.Zero, new Vector2(width, 34), UiTheme.BodySize, TextAlignment.Left);
         // The slider's own rectangle is its hit area: taller than the thin track so it is easy to grab.
         var body = Box(row, "Slider", Anchor.Bottom, new Vector2(0, 0), new Vector2(width - 24, 44));
+        // The caption hangs above the slider's own object, so hiding the slider hides its caption too.
+        Text(body, "Caption", caption, Anchor.TopLeft, new Vector2(-12, -40), new Vector2(width, 34), UiTheme.BodySize, TextAlignment.Left);
         var fillRect = FilledTrack(body, new Vector2(width - 24, 12));
         var handle = body.CreateChild("Handle");
         var handleRect = handle.AddComponent<UIRect>();
