@@ -29,6 +29,7 @@ public static class LevelRunSteps
             Expect: c => c.Runtime.Time.TimeScale == 1f && GameStateManager.isGameRunning ? null : "resume did not restart play");
         yield return new SmokeStep("level-completed", 45, Script: c => Run(c).LevelCompleted(1f),
             Expect: c => Shown(Run(c).levelCompletedScreen, "the completed screen"));
+        foreach (var step in ShotSteps.DeclineRating()) yield return step;
         foreach (var step in Click("LevelCompletedScreen/Panel/LevelsButton")) yield return step;
         yield return new SmokeStep("back-to-menu", 10, Screenshot: false, Expect: c => c.ExpectScene(GameScenes.Menus));
         yield return new SmokeStep("second-run", 20, Screenshot: false,

@@ -20,12 +20,13 @@ public static class ShotSteps
 
     public static IEnumerable<SmokeStep> Steps()
     {
-        yield return new SmokeStep("shot-level", 20, Screenshot: false,
+        yield return new SmokeStep("shot-level", 20,
             Script: c =>
             {
-                if (c.StartGame(null, (1, 1)) is { } problem) throw new SmokeFailure(problem);
+                // Reached through the level selection, or started directly when the tour begins here.
+                if (Game.Run.GameStateManager.instance == null && c.StartGame(null, (1, 1)) is { } problem) throw new SmokeFailure(problem);
             },
-            Expect: c => c.ExpectScene(GameScenes.StoryOne));
+            Expect: c => c.ExpectScene(GameScenes.StoryOne) ?? c.ExpectShown("GameObjectiveScreen"));
         foreach (var step in LevelRunSteps.Click("PlayButton")) yield return step;
         // The registry takes the courier two seconds in; the rifle's first reload is over by then.
         yield return new SmokeStep("shot-wait", 75, Screenshot: false, Script: c => AimAtHead(c));
@@ -62,17 +63,22 @@ public static class ShotSteps
             Expect: c => c.Runtime.Time.TimeScale == FinalCameraEffect.SlowMotion ? null : $"the final camera runs at time scale {c.Runtime.Time.TimeScale}");
         yield return new SmokeStep("shot-result", 300, Screenshot: false,
             Expect: c => GameStateManager.instance?.levelCompletedScreen is { ActiveInHierarchy: true } ? null : "the head shot did not complete the level");
-        // The first wins may ask for a rating over the result; the player says not now.
+        foreach (var step in DeclineRating()) yield return step;
+        yield return new SmokeStep("shot-completed", 5,
+            Expect: c => c.ExpectShown("LevelCompletedScreen") ?? c.ExpectShown("LevelCompletedScreen/Panel/NextButton")
+                ?? (c.ExpectShown(RateNo) == null ? "the rating question still covers the result" : null)
+                ?? (c.Resolve("LevelCompletedScreen/Panel/HomeButton") == null ? "the completed screen has no home button" : null));
+    }
+
+    /// <summary>A win may ask for a rating over the result; the player says not now.</summary>
+    public static IEnumerable<SmokeStep> DeclineRating()
+    {
         yield return new SmokeStep("press " + RateNo, 1, Screenshot: false,
             Script: c =>
             {
                 if (c.ExpectShown(RateNo) == null) c.Input.PressPointer(c.CentreOf(RateNo));
             });
         yield return new SmokeStep("release " + RateNo, 2, Screenshot: false, Script: c => c.Input.ReleasePointer());
-        yield return new SmokeStep("shot-completed", 5,
-            Expect: c => c.ExpectShown("LevelCompletedScreen") ?? c.ExpectShown("LevelCompletedScreen/Panel/NextButton")
-                ?? (c.ExpectShown(RateNo) == null ? "the rating question still covers the result" : null)
-                ?? (c.Resolve("LevelCompletedScreen/Panel/HomeButton") == null ? "the completed screen has no home button" : null));
     }
 
     private static string? ExpectScoped(SmokeContext c)

@@ -39,9 +39,12 @@ public static class SmokeTour
             },
             Expect: c => c.ExpectScene(GameScenes.Startup));
         yield return new SmokeStep("game-menus", 120, Expect: c => c.ExpectScene(GameScenes.Menus));
+        // The loop a new player takes: menus, the first level won by a head shot, the next level, back to the missions.
         foreach (var step in MenuSteps.Steps()) yield return step;
-        foreach (var step in LevelRunSteps.Steps()) yield return step;
         foreach (var step in ShotSteps.Steps()) yield return step;
+        foreach (var step in NextLevelSteps.Steps()) yield return step;
+        // Then the level run's other screens, and the first level's people up close.
+        foreach (var step in LevelRunSteps.Steps()) yield return step;
         foreach (var step in CharacterSteps.Steps()) yield return step;
         yield return new SmokeStep("to-menu", 10, Screenshot: false,
             Script: c => Game.Run.GameStateManager.instance?.MainMenuButton(),
