@@ -63,7 +63,9 @@ public sealed class GameHooks(Runtime runtime, string dataDirectory) : IDisposab
     /// <summary>Draws every camera's view of the world, under the interface.</summary>
     public void DrawWorld(int width, int height)
     {
-        renderer.FogDistanceScale = Game.Menus.QualityPresets.For(runtime.Device.QualityLevel).FogDistanceScale;
+        var quality = Game.Menus.QualityPresets.For(runtime.Device.QualityLevel);
+        renderer.FogDistanceScale = quality.FogDistanceScale;
+        renderer.DrawDistanceScale = quality.DrawDistanceScale;
         renderer.Render(runtime, width, height);
     }
 

@@ -15,9 +15,13 @@ public static class GlConvention
     /// <summary>A row-vector matrix as the column-vector matrix a shader's <c>M * v</c> needs.</summary>
     public static Matrix4x4 ToShader(in Matrix4x4 rowVector) => Matrix4x4.Transpose(rowVector);
 
-    /// <summary>The view-projection of a camera for a target of <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
-    public static Matrix4x4 ViewProjection(Camera camera, int width, int height) =>
-        camera.ViewMatrix * Camera.Projection(camera.FieldOfView, height > 0 ? (float)width / height : 1f, camera.NearClip, camera.FarClip);
+    /// <summary>
+    /// The view-projection of a camera for a target of <paramref name="width"/> × <paramref name="height"/> pixels,
+    /// its far clip scaled by <paramref name="farScale"/> (the quality setting's draw distance).
+    /// </summary>
+    public static Matrix4x4 ViewProjection(Camera camera, int width, int height, float farScale = 1f) =>
+        camera.ViewMatrix * Camera.Projection(camera.FieldOfView, height > 0 ? (float)width / height : 1f, camera.NearClip,
+            MathF.Max(camera.NearClip * 2f, camera.FarClip * farScale));
 
     /// <summary>Writes <paramref name="indices"/> with each triangle's last two corners swapped (engine winding to GL's).</summary>
     public static void FlipWinding(ReadOnlySpan<int> indices, Span<ushort> into, int offset = 0)

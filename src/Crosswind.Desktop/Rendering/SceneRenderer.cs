@@ -50,6 +50,9 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     /// <summary>How far the fog lets the eye see, as a share of the scene's own fog distances (the quality setting).</summary>
     public float FogDistanceScale { get; set; } = 1f;
 
+    /// <summary>How far cameras draw, as a share of their own far clip (the quality setting).</summary>
+    public float DrawDistanceScale { get; set; } = 1f;
+
     /// <summary>Costs of the last <see cref="Render"/>.</summary>
     public RenderStats Stats { get; } = new();
 
@@ -86,7 +89,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     private void RenderCamera(RenderWorld world, Camera camera, int width, int height)
     {
         Stats.Cameras++;
-        var viewProjection = GlConvention.ViewProjection(camera, width, height);
+        var viewProjection = GlConvention.ViewProjection(camera, width, height, DrawDistanceScale);
         eye = camera.Transform.Position;
         Clear(camera, world.Environment);
         RL.Rlgl.EnableDepthTest();
