@@ -42,7 +42,10 @@ public sealed class DesktopGame(DesktopOptions options)
 
         var runtime = new Runtime(options.Seed ?? (smokeDir != null ? SmokeSeed : Environment.TickCount & int.MaxValue));
         runtime.Preferences = PreferencesStore.Open(dataDir);
-        if (!OpenWindow(smokeDir != null, Path.Combine(dataDir, ScreenshotFolder))) return 1;
+        // Multisampling is chosen when the window opens, so a changed quality setting takes it at the next start.
+        int quality = runtime.Preferences.GetInt(Game.Store.PlayerPrefsManager.QualityPref);
+        bool antiAliasing = smokeDir == null && Game.Menus.QualityPresets.For(quality).AntiAliasing > 0;
+        if (!OpenWindow(smokeDir != null, antiAliasing, Path.Combine(dataDir, ScreenshotFolder))) return 1;
         try
         {
             return Play(runtime, dataDir, smokeDir, errors, fontSearch.Result, network);
@@ -55,10 +58,10 @@ public sealed class DesktopGame(DesktopOptions options)
         }
     }
 
-    private bool OpenWindow(bool smoke, string screenshots)
+    private bool OpenWindow(bool smoke, bool antiAliasing, string screenshots)
     {
         RaylibLogBridge.Install();
-        var flags = ConfigFlags.ResizableWindow | (smoke ? 0 : ConfigFlags.VSyncHint);
+        var flags = ConfigFlags.ResizableWindow | (smoke ? 0 : ConfigFlags.VSyncHint) | (antiAliasing ? ConfigFlags.Msaa4xHint : 0);
         Raylib.SetConfigFlags(flags);
         WindowControls.OpenIn(screenshots, () => Raylib.InitWindow(options.Width, options.Height, GameInfo.Title));
         if (!Raylib.IsWindowReady())
