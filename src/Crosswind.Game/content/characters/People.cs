@@ -36,6 +36,7 @@ public static class People
         if (options.Type == NPCType.Enemy) root.Tag = "Enemy";
         if (options.Tag != null) root.Tag = options.Tag;
         HumanBuilder.BuildLiving(root, look);
+        BlobShadow.Attach(root, 0.45f);
         var damage = root.AddComponent<DamageManager>();
         damage.npcType = options.Type;
         damage.deathType = options.Death;
