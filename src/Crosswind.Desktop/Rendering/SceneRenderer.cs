@@ -99,6 +99,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         // Solid surfaces need no blending; leaving it on makes every pixel read back what is behind.
         RL.Rlgl.DisableColorBlend();
         shader.SetCamera(viewProjection, eye, world, FogDistanceScale);
+        material.Shader = shader.Shader;
         long t0 = Stopwatch.GetTimestamp();
         Stats.Commands += world.GetDrawList(camera, commands);
         long t1 = Stopwatch.GetTimestamp();
