@@ -14,10 +14,16 @@ public sealed class Hit_Tyre : Component
     public PathFollower? car;
     public ParticleEmitter? particle;
 
+    /// <summary>Scene-configured callbacks run when a shot stops the vehicle (a driver stepping out, say).</summary>
+    public readonly List<Action> whenCarStopped = [];
+
     public void StopCar()
     {
         if (isCompleteNeed) GameStateManager.instance?.LevelCompleted(CompleteDelay);
         car?.Stop();
+        // A stopped car's wheels stop turning too.
+        if (car?.SceneObject.GetComponent<Levels.TyreRotation>() is { } wheels) wheels.speed = 0f;
+        foreach (var callback in whenCarStopped) callback();
         if (particle == null) return;
         particle.SceneObject.SetActive(true);
         particle.Play();

@@ -24,6 +24,26 @@ public sealed class ScriptedLevelPlayTests : StaticStateReset
         Assert.Equal(0, rig.Runtime.FaultCount);
     }
 
+    [Fact]
+    public void A_tyre_shot_that_stops_the_getaway_car_short_of_the_warehouse_makes_the_driver_bail_out_and_run()
+    {
+        using var rig = new GameplayRig(map: 1, level: 7);
+        var script = rig.Run.currentActiveLevel!.SceneObject.GetComponent<LevelSix>()!;
+        rig.Run.OkButton();
+        rig.Host.StepSeconds(1f);
+        var tyre = script.enemyCar!.SceneObject.GetComponentsInChildren<Game.Characters.Hit_Tyre>(includeHidden: true).First();
+
+        tyre.StopCar();
+        rig.Host.StepSeconds(1f);
+
+        Assert.False(script.enemyCar.IsMoving);
+        Assert.Equal(0f, script.tyres[0].speed);
+        Assert.True(script.enemy!.SceneObject.ActiveInHierarchy);
+        Assert.True(script.enemy.GetComponent<Game.Platform.PathFollower>()!.IsMoving);
+        Assert.True(System.Numerics.Vector3.Distance(script.enemy.Transform.Position, script.enemyCar.Transform.Position) < 8f);
+        Assert.Equal(0, rig.Runtime.FaultCount);
+    }
+
     [Theory]
     [InlineData(1, 8)]
     [InlineData(2, 17)]

@@ -49,7 +49,26 @@ public static class GetawayScript
         {
             if (car.pathContainer == gate) script.LevelFail();
         };
+        // A tyre shot stops the car short of the warehouse: the driver bails out there and runs, rather
+        // than sitting unseen in a car that will never park (the level could then only end on the clock).
+        foreach (var tyre in car.SceneObject.GetComponentsInChildren<Hit_Tyre>(includeHidden: true))
+            tyre.whenCarStopped.Add(() => BailOut(driverFollower, car, spot));
         return script;
+    }
+
+    private static void BailOut(PathFollower driver, PathFollower car, Vector3 warehouse)
+    {
+        if (driver.SceneObject.ActiveSelf || driver.GetComponent<DamageManager>() is { isDead: true }) return;
+        // He runs from the car's side to the warehouse; the run is made now, where the car stopped.
+        var run = driver.Runtime.CreateObject("Bail-out Run", driver.Transform.Parent).AddComponent<WaypointPath>();
+        var parent = driver.Transform.Parent;
+        Vector3 Local(Vector3 world) => parent != null ? parent.InverseTransformPoint(world) : world;
+        var door = parent != null ? parent.TransformPoint(warehouse + new Vector3(4, 0, -7)) : warehouse + new Vector3(4, 0, -7);
+        run.SetPoints([Local(car.Transform.TransformPoint(new Vector3(-1.6f, 0f, 0f))), Local(car.Transform.TransformPoint(new Vector3(-4f, 0f, 2f))), Local(door)]);
+        driver.SceneObject.SetActive(true);
+        driver.SetPath(run);
+        driver.ChangeSpeed(3f);
+        driver.StartMove();
     }
 
     /// <summary>The driver is back in his car: it drives off toward the gate at whatever speed it has now.</summary>
