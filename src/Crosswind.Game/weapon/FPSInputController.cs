@@ -23,12 +23,26 @@ public sealed partial class FPSInputController : Component
     {
         FPSmotor = GetComponent<FPSController>();
         gunHanddle = GetComponent<GunHanddle>();
-        sensitivityVariable = PlayerPrefsManager.GetSensitivity() / 5f;
+        SetSensitivity(PlayerPrefsManager.GetSensitivity());
     }
 
     protected override void OnEnable() => sliderSettings = PlayerUIManager.instance?.slider?.SceneObject.GetComponent<SliderSettings>();
 
-    public void SetSensitivity(float value) => sensitivityVariable = value / 5f;
+    /// <summary>
+    /// Takes a stored sensitivity. One outside what the sliders offer (a hand-edited save: negative
+    /// turns the look around, huge spins it) is brought into their range, with a warning.
+    /// </summary>
+    public void SetSensitivity(float value)
+    {
+        // 0 is what a store without the key reads; the first run writes 5 before any level.
+        if (value != 0f && (float.IsNaN(value) || value < Menus.Settings.SensitivityMin || value > Menus.Settings.SensitivityMax))
+        {
+            float fixedValue = float.IsNaN(value) ? 5f : Math.Clamp(value, Menus.Settings.SensitivityMin, Menus.Settings.SensitivityMax);
+            Engine.Diagnostics.Log.Warning($"The stored aim sensitivity {value} is outside {Menus.Settings.SensitivityMin}–{Menus.Settings.SensitivityMax}; using {fixedValue}.");
+            value = fixedValue;
+        }
+        sensitivityVariable = value / 5f;
+    }
 
     protected override void OnUpdate()
     {
