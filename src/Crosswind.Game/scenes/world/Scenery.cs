@@ -17,7 +17,10 @@ public static class Scenery
     public static void Build(SceneObject patch, LevelDesign design, int seed)
     {
         var random = new GameRandom(seed * 7919 + 17);
-        if (design.Setting != Setting.Water)
+        // Harbour ground stops at the quay's back, so the harbour water beyond it shows.
+        if (design.Setting == Setting.Harbour)
+            Props.Box(patch, "Ground", new Vector3(0, -0.05f, -7.5f), new Vector3(260, 0.1f, 165), Palette.Asphalt);
+        else if (design.Setting != Setting.Water)
             Props.Box(patch, "Ground", new Vector3(0, -0.05f, 20), new Vector3(260, 0.1f, 220), Palette.Asphalt);
         switch (design.Setting)
         {
@@ -88,7 +91,8 @@ public static class Scenery
     {
         var c = TargetArea;
         Props.Box(patch, "Quay", c + new Vector3(0, 0.4f, 0), new Vector3(140, 0.8f, 60), Palette.Concrete);
-        Props.Box(patch, "Harbour Water", c + new Vector3(0, -0.3f, 70), new Vector3(260, 0.2f, 80), Palette.Water);
+        // Above the far ground (whose top is at -0.2), from the quay's edge out to the fog.
+        Props.Box(patch, "Harbour Water", c + new Vector3(0, -0.15f, 110), new Vector3(400, 0.1f, 160), Palette.Water);
         for (int i = 0; i < 10; i++)
         {
             float x = -50 + (i % 5) * 24 + r.Range(-2f, 2f);
