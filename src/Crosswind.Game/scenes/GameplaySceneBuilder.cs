@@ -44,6 +44,8 @@ public static class GameplaySceneBuilder
             lighting.light = design.Light;
             lighting.sun = sun;
             patches.patches[i] = patch;
+            // Hidden until the loader picks it: showing it then sets the scene's light for its level.
+            patch.SetActive(false);
             var level = Level(loaderObject, design, i, CashFor(layout, data, i));
             LevelCast.Populate(level, design, i, layout);
             loader.levels[i] = level;

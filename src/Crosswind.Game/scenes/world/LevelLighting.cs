@@ -26,6 +26,9 @@ public sealed class LevelLighting : Component
             new(1f, 0.96f, 0.88f), 1.1f, 50f, 35f, 380f),
     };
 
+    /// <summary>The zenith colour of the sky at a time of day.</summary>
+    public static Color SkyTop(TimeOfDay time) => For(time).SkyTop;
+
     protected override void OnEnable()
     {
         var look = For(light);

@@ -38,7 +38,7 @@ public static class Scenery
     private static void Vantage(SceneObject patch, float height)
     {
         var v = Props.Building(patch, "Vantage", new Vector3(0, 0, -62), new Vector3(16, height, 14), 2);
-        Props.Box(v, "Parapet", new Vector3(0, height + 0.4f, 6.6f), new Vector3(16, 0.8f, 0.5f), Palette.Concrete);
+        Props.Box(v, "Parapet", new Vector3(0, height + 0.4f, 6.6f), new Vector3(16, 0.8f, 0.5f), Palette.Roof);
         Props.Box(v, "Water Tank", new Vector3(-5, height + 1.6f, -3), new Vector3(2.5f, 3f, 2.5f), Palette.Rust);
     }
 
