@@ -7,24 +7,29 @@ internal sealed partial class AabbTree<T> where T : class
     private int[] leaves = [];
     private Vector3[] centres = [];
     private CentreComparer? comparer;
+    private Comparison<int>? compare;
 
     /// <summary>
-    /// Rebuilds the tree from scratch once inserts and moves since the last build outnumber the
-    /// leaves: one at a time they leave a tree good enough to walk, a whole build (halving along
-    /// the longest spread of centres) leaves a much tighter one. A level loaded all at once is thus
-    /// rebuilt at its first query.
+    /// Rebuilds the tree from scratch once more than half its leaves are new since the last build,
+    /// or inserts and moves reach four times the leaves: one at a time they leave a tree good enough
+    /// to walk, a whole build (halving along the longest spread of centres) leaves a much tighter one.
+    /// A level loaded all at once is rebuilt at its first query; a crowd that moves every frame is
+    /// rebuilt every few frames rather than every frame.
     /// </summary>
     public void RebuildIfWorn()
     {
-        if (changes > Math.Max(Count, 32)) Rebuild();
+        if (inserts > Math.Max(Count / 2, 16) || changes > Math.Max(Count * 4, 32)) Rebuild();
     }
 
     public void Rebuild()
     {
         changes = 0;
+        inserts = 0;
         if (Count < 3) return;
         int count = CollectLeaves();
         comparer ??= new CentreComparer(this);
+        // One delegate for every sort: sorting with a comparer object wraps it in a new one per call.
+        compare ??= comparer.Compare;
         root = Build(0, count);
         nodes[root].Parent = -1;
     }
@@ -60,7 +65,7 @@ internal sealed partial class AabbTree<T> where T : class
         }
         var spread = hi - lo;
         comparer!.Axis = spread.X >= spread.Y && spread.X >= spread.Z ? 0 : spread.Y >= spread.Z ? 1 : 2;
-        Array.Sort(leaves, start, end - start, comparer);
+        leaves.AsSpan(start, end - start).Sort(compare!);
         int mid = (start + end) / 2;
         int left = Build(start, mid), right = Build(mid, end);
         int parent = Allocate();

@@ -16,6 +16,7 @@ internal sealed partial class AabbTree<T> where T : class
     private int freeList = -1;
     private int used;
     private int changes;
+    private int inserts;
 
     public AabbTree(float margin = 0.1f) => Margin = margin;
 
@@ -37,6 +38,7 @@ internal sealed partial class AabbTree<T> where T : class
         InsertLeaf(leaf);
         Count++;
         changes++;
+        inserts++;
         return leaf;
     }
 

@@ -71,15 +71,18 @@ public sealed partial class PhysicsWorld : IRuntimeSystem
     /// <summary>Brings every collider's place in the tree up to date with its transform.</summary>
     public void SyncTransforms()
     {
-        tree.RebuildIfWorn();
-        if (poseSeen == runtime.PoseStamp && !shapesDirty) return;
-        poseSeen = runtime.PoseStamp;
-        shapesDirty = false;
-        for (int i = 0; i < colliders.Count; i++)
+        if (poseSeen != runtime.PoseStamp || shapesDirty)
         {
-            var c = colliders[i];
-            if (!c.ShapeIsCurrent) tree.Move(c.Proxy, c.Shape.Bounds);
+            poseSeen = runtime.PoseStamp;
+            shapesDirty = false;
+            for (int i = 0; i < colliders.Count; i++)
+            {
+                var c = colliders[i];
+                if (!c.ShapeIsCurrent) tree.Move(c.Proxy, c.Shape.Bounds);
+            }
         }
+        // After the moves, so a rebuild sees where everything is now.
+        tree.RebuildIfWorn();
     }
 
     internal void MarkShapesDirty() => shapesDirty = true;

@@ -192,6 +192,26 @@ public class RaycastTests
     }
 
     [Fact]
+    public void Keeping_a_moving_crowd_in_the_tree_allocates_nothing_even_across_rebuilds()
+    {
+        var rig = new PhysicsRig();
+        var boxes = new List<Transform>();
+        for (int i = 0; i < 200; i++) boxes.Add(rig.Box(new Vector3(i % 20, 0f, i / 20), Vector3.One).Transform);
+        rig.World.SyncTransforms();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        // Far more moves than leaves, so the tree is rebuilt several times on the way.
+        for (int frame = 0; frame < 40; frame++)
+        {
+            foreach (var t in boxes) t.Position += new Vector3(0.5f, 0f, 0f);
+            rig.World.SyncTransforms();
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(rig.World.Raycast(new Ray(new Vector3(20.5f, 0f, -5f), Vector3.UnitZ), out var hit));
+        Assert.Equal(4.5f, hit.Distance, 3);
+    }
+
+    [Fact]
     public void Ray_casts_allocate_nothing()
     {
         var rig = new PhysicsRig();
