@@ -37,6 +37,11 @@ public sealed class LabelPainter(TextPainter painter)
             var span = text.AsSpan(start, length);
             float width = painter.Measure(span, size).X + bold;
             float x = rect.X + (rect.Width - width) * across;
+            if (label.Shadow)
+            {
+                float offset = MathF.Max(1f, size / 16f);
+                painter.Draw(span, new Vector2(x + offset, y + offset), size, new Color(0, 0, 0, (int)(color.A * 0.7f)));
+            }
             painter.Draw(span, new Vector2(x, y), size, color);
             if (bold > 0f) painter.Draw(span, new Vector2(x + bold, y), size, color);
             if (caret >= start && caret <= start + length)

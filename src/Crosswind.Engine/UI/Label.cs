@@ -30,4 +30,7 @@ public sealed class Label : Graphic
     public bool Wrap { get; set; }
 
     public bool Bold { get; set; }
+
+    /// <summary>Draws a soft dark shadow under the text, so it reads over a bright scene without a panel behind it.</summary>
+    public bool Shadow { get; set; }
 }

@@ -37,8 +37,10 @@ public static class PlayerHudBuilder
 
     private static Slider ZoomSlider(SceneObject screen, Animator scope)
     {
-        var zoom = UiBuilder.Slider(screen, "ZoomSlider", "ZOOM", Anchor.Right, new Vector2(-22, 120), 260, 1f, 60f);
+        var zoom = UiBuilder.Slider(screen, "ZoomSlider", "ZOOM", Anchor.Right, new Vector2(-22, 30), 260, 1f, 60f);
         zoom.Direction = SliderDirection.RightToLeft;
+        // The caption sits on the open scene, which can be a bright beach or sky.
+        zoom.SceneObject.Transform.Find("Caption")!.SceneObject.GetComponent<Label>()!.Shadow = true;
         zoom.SetValueWithoutNotify(zoom.Max);
         var settings = zoom.SceneObject.AddComponent<SliderSettings>();
         settings.slider = zoom;
