@@ -19,7 +19,7 @@ public sealed partial class GameStateManager
         if (seconds > 0f)
         {
             seconds -= Time.DeltaTime;
-            if (timeText != null) timeText.Text = FormatClock(minutes, seconds);
+            ShowClock();
         }
         else
         {
@@ -32,7 +32,7 @@ public sealed partial class GameStateManager
             {
                 seconds = 0f;
                 minutes = 0f;
-                if (timeText != null) timeText.Text = minutes.ToString("f0", CultureInfo.InvariantCulture) + ":0" + seconds.ToString("f0", CultureInfo.InvariantCulture);
+                SetTimeText(minutes.ToString("f0", CultureInfo.InvariantCulture) + ":0" + seconds.ToString("f0", CultureInfo.InvariantCulture));
             }
         }
         if (minutes <= 0f && seconds <= 10f && !alarmCheck)
@@ -45,6 +45,23 @@ public sealed partial class GameStateManager
             if (loseEffect != null) source?.PlayOneShot(loseEffect);
             TimeFailed();
         }
+    }
+
+    // The whole minutes and seconds the clock text shows now, so it is rebuilt once a second, not every frame.
+    private int shownClock = -1;
+
+    private void ShowClock()
+    {
+        int shown = (int)minutes * 60 + Math.Max(0, (int)MathF.Floor(seconds));
+        if (shown == shownClock || timeText == null) return;
+        shownClock = shown;
+        timeText.Text = FormatClock(minutes, seconds);
+    }
+
+    private void SetTimeText(string text)
+    {
+        shownClock = -1;
+        if (timeText != null) timeText.Text = text;
     }
 
     /// <summary>
@@ -70,7 +87,7 @@ public sealed partial class GameStateManager
             timesUpText.SceneObject.SetActive(true);
             timesUpText.Text = TimesUpMessage;
         }
-        if (timeText != null) timeText.Text = "00:00";
+        SetTimeText("00:00");
     }
 
     public void PauseGame()

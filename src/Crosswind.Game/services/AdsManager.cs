@@ -59,15 +59,8 @@ public sealed class AdsManager : Component, IAdNetworkListener
 
     protected override void OnCreate()
     {
-        if (Instance != null && Instance != this)
-        {
-            // Removal lands at the end of the frame; until then the copy must not run.
-            Enabled = false;
-            Runtime.Remove(SceneObject);
-            return;
-        }
+        if (!AppService.Claim(this, Instance)) return;
         Instance = this;
-        Runtime.KeepAcrossLoads(SceneObject);
         networkStatus = NetworkStatus ?? DefaultNetworkStatus ?? new DeviceNetworkStatus(Runtime.Device);
         NetworkStatus = networkStatus;
         adNetwork = AdNetwork ?? AdNetworkFactory?.Invoke(networkStatus) ?? new SimulatedAdNetwork(networkStatus);

@@ -40,15 +40,8 @@ public sealed class FirebaseManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance != null && Instance != this)
-        {
-            // Removal lands at the end of the frame; until then the copy must not run.
-            Enabled = false;
-            Runtime.Remove(SceneObject);
-            return;
-        }
+        if (!AppService.Claim(this, Instance)) return;
         Instance = this;
-        Runtime.KeepAcrossLoads(SceneObject);
         client = Client ?? ClientFactory?.Invoke() ?? new MissingAnalyticsClient();
         Client = client;
         StartupTask = HandOverAnswer(client, Runtime.MainThread);

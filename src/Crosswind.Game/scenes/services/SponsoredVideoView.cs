@@ -19,6 +19,7 @@ public sealed class SponsoredVideoView : Component
     public UIImage? picture;
 
     private SponsoredVideo? video;
+    private int shownLeft = -1;
 
     protected override void OnLateUpdate()
     {
@@ -30,7 +31,9 @@ public sealed class SponsoredVideoView : Component
         if (countdown != null)
         {
             int left = (int)MathF.Ceiling(video!.SecondsLeft);
-            countdown.Text = left > 0 ? "Reward in " + left.ToString(CultureInfo.InvariantCulture) + " s" : "Reward earned";
+            // Rebuilt when the whole second changes, not every frame.
+            if (left != shownLeft) countdown.Text = left > 0 ? "Reward in " + left.ToString(CultureInfo.InvariantCulture) + " s" : "Reward earned";
+            shownLeft = left;
         }
         Animate((float)Time.UnscaledTime);
     }
