@@ -17,7 +17,9 @@ internal sealed class RoutineRunner(Runtime runtime)
     public Routine Start(Component owner, IEnumerator body)
     {
         var routine = new Routine(owner, body);
-        if (!owner.IsLive)
+        // A component may start one while it is being created, just before it is enabled.
+        bool enabling = !owner.IsLive && owner.Enabled && !owner.IsRemoved && owner.SceneObject.ActiveInHierarchy;
+        if (!owner.IsLive && !enabling)
         {
             Log.Warning($"A routine of {owner.GetType().Name} on '{owner.SceneObject.Path}' was not started: the object is hidden or the component disabled.");
             routine.IsRunning = false;

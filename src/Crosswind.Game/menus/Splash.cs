@@ -49,22 +49,11 @@ public sealed class Splash : Component
         PlayerPrefsManager.SetCash(startingScore);
     }
 
-    private int routinesWaiting;
-
-    /// <summary>
-    /// Shows the loading screen and starts one more progress routine. Called while the scene is still
-    /// being built, the routine waits for the component to come alive and starts then.
-    /// </summary>
+    /// <summary>Shows the loading screen and starts one more progress routine.</summary>
     public void ContinueLoading()
     {
         loadingScreen?.SetActive(true);
-        if (IsActiveAndEnabled) StartRoutine(Progress());
-        else routinesWaiting++;
-    }
-
-    protected override void OnEnable()
-    {
-        for (; routinesWaiting > 0; routinesWaiting--) StartRoutine(Progress());
+        StartRoutine(Progress());
     }
 
     private IEnumerator Progress()

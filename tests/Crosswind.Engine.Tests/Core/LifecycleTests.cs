@@ -174,6 +174,38 @@ public class LifecycleTests
         Assert.Equal(0, obj.SendMessage("OnHit", "not a number"));
     }
 
+    [Theory]
+    [InlineData(true, 3)]   // created in a scene build, enabled right after: its routine runs
+    [InlineData(false, 0)]  // created on a hidden object: never created, nothing runs
+    public void A_routine_started_while_the_component_is_being_created_runs_once_it_is_enabled(bool shown, int expectedTicks)
+    {
+        StarterOnCreate? starter = null;
+        host.Runtime.Build(() =>
+        {
+            var obj = host.Runtime.CreateObject("starter");
+            starter = obj.AddComponent<StarterOnCreate>();
+            obj.SetActive(shown);
+        });
+        host.Step(2);
+        Assert.Equal(expectedTicks, starter!.Ticks);
+    }
+
+    private sealed class StarterOnCreate : Component
+    {
+        public int Ticks { get; private set; }
+
+        protected internal override void OnCreate() => StartRoutine(Count());
+
+        private IEnumerator<object?> Count()
+        {
+            while (true)
+            {
+                Ticks++;
+                yield return null;
+            }
+        }
+    }
+
     private sealed class Receiver : Component
     {
         public List<int> Received { get; } = [];
