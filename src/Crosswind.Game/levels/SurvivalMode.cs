@@ -10,32 +10,11 @@ namespace Crosswind.Game.Levels;
 /// gates, sends a new one after each defeat until its budget is spent, and counts those stopped
 /// (the payout is 25 cash each).
 /// </summary>
-public sealed class SurvivalMode : Component
+public sealed class SurvivalMode : WaveSpawner
 {
     static SurvivalMode() => StaticState.Register(nameof(SurvivalMode), () => instance = null);
 
     public static SurvivalMode? instance;
-
-    /// <summary>Budget: how many enemies the spawner may create in all.</summary>
-    public int totalEnemy;
-
-    /// <summary>Enemies created so far.</summary>
-    public int countEnemies;
-
-    /// <summary>Enemies defeated in this run; the payout is 25 cash each.</summary>
-    public int PrisonerCounter;
-
-    public ObjectTemplate[] enemyPrefab = [];
-    public SceneObject[] enemySpawnPoints = [];
-
-    /// <summary>The path of each spawn point; an empty entry leaves the enemy where he appears.</summary>
-    public WaypointPath?[] EnemyPaths = [];
-
-    public float TimeBetweenEnemies = 2f;
-    public int maxEnemiesInGame;
-
-    /// <summary>Passes of the spawn routine made, minus the defeats reported.</summary>
-    public int _spawnedEnemies;
 
     protected override void OnCreate() => instance = this;
 
@@ -75,15 +54,13 @@ public sealed class SurvivalMode : Component
     }
 
     /// <summary>The registry's report of a defeat in this mode.</summary>
-    public void EnemyDefeated()
+    public override void EnemyDefeated()
     {
         _spawnedEnemies--;
         PrisonerCounter++;
         if (countEnemies <= totalEnemy) StartRoutine(SpawnEnemie());
         WaveSpawn.CompleteWhenNobodyWalks(Runtime);
     }
-
-    public void EnemyDefeatedWithDelay(int time) => ScheduleCall(nameof(EnemyDefeated), time);
 
     public void SetPrisnorKillInfo() => PrisonerCounter++;
 }

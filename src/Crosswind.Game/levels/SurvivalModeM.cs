@@ -9,35 +9,11 @@ namespace Crosswind.Game.Levels;
 /// The night-city spawner: the first gangsters stand in their slots in the scene, and each one
 /// defeated is replaced in his own slot (same template, spawn point and path) until the budget is spent.
 /// </summary>
-public sealed class SurvivalModeM : Component
+public sealed class SurvivalModeM : WaveSpawner
 {
     static SurvivalModeM() => StaticState.Register(nameof(SurvivalModeM), () => instance = null);
 
     public static SurvivalModeM? instance;
-
-    /// <summary>Budget: how many enemies the spawner may create in all.</summary>
-    public int totalEnemy;
-
-    /// <summary>Enemies created so far.</summary>
-    public int countEnemies;
-
-    /// <summary>Tally of defeated enemies.</summary>
-    public int PrisonerCounter;
-
-    /// <summary>One template per slot.</summary>
-    public ObjectTemplate[] enemyPrefab = [];
-
-    /// <summary>One spawn point per slot.</summary>
-    public SceneObject[] enemySpawnPoints = [];
-
-    /// <summary>One path per slot; an empty entry leaves the gangster where he appears.</summary>
-    public WaypointPath?[] EnemyPaths = [];
-
-    public float TimeBetweenEnemies = 2f;
-    public int maxEnemiesInGame;
-
-    /// <summary>Passes of the spawn routine made, minus the defeats reported.</summary>
-    public int _spawnedEnemies;
 
     protected override void OnCreate() => instance = this;
 
@@ -72,14 +48,12 @@ public sealed class SurvivalModeM : Component
     }
 
     /// <summary>The registry's report of a defeat in this mode; the slot is in <c>EnemyManager.CurrentlyEnemyDead</c>.</summary>
-    public void EnemyDefeated()
+    public override void EnemyDefeated()
     {
         _spawnedEnemies--;
         if (countEnemies <= totalEnemy) StartRoutine(SpawnEnemie());
         WaveSpawn.CompleteWhenNobodyWalks(Runtime);
     }
-
-    public void EnemyDefeatedWithDelay(int time) => ScheduleCall(nameof(EnemyDefeated), time);
 
     /// <summary>Counts a kill and brings a gangster back into the last reported slot; the argument is not used.</summary>
     public void SetPrisnorKillInfo(int a)
