@@ -9,7 +9,8 @@ namespace Crosswind.Game.Run;
 /// The controller of one gameplay scene: takes a level run from scene load through the objective
 /// screen (and cut scene) to play, owns the HUD, pause and result screens, and ends the run on the
 /// requests of the other systems. The timer, messages and audio live in GameStateManager.Hud.cs,
-/// the endings and rewards in GameStateManager.Results.cs.
+/// the endings and rewards in GameStateManager.Results.cs, pause keys, focus and the scope under the
+/// screens in GameStateManager.Flow.cs.
 /// </summary>
 public sealed partial class GameStateManager : Component
 {
@@ -136,6 +137,7 @@ public sealed partial class GameStateManager : Component
     protected override void OnUpdate()
     {
         if (useTimeLimit) TimeDown();
-        if (Runtime.Input.GetKeyDown(Engine.Input.Key.Escape)) PauseGame();
+        HandleBackKey();
+        PauseOnFocusLoss();
     }
 }

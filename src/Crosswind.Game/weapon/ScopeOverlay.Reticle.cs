@@ -13,7 +13,8 @@ public sealed partial class ScopeOverlay
     protected override void OnOverlay(IOverlayPainter painter)
     {
         float open = Opening;
-        if (open <= 0.01f || canvas == null) return;
+        // Drawn over every canvas, so it keeps off the objective, pause and result screens.
+        if (open <= 0.01f || canvas == null || Run.GameStateManager.instance?.ScreenCoversPlay == true) return;
         float scale = canvas.Scale;
         var (c, r, _) = Window();
         var centre = c * scale;

@@ -58,7 +58,7 @@ public sealed class TimerAndPauseTests : StaticStateReset
     }
 
     [Fact]
-    public void Back_during_the_objective_pauses_and_resume_starts_the_clock_under_the_objective_screen()
+    public void Back_on_the_objective_screen_leaves_it_as_it_is_and_play_starts_from_its_button()
     {
         using var rig = new GameplayRig(map: 1, level: 7);
         var run = rig.Run;
@@ -66,17 +66,17 @@ public sealed class TimerAndPauseTests : StaticStateReset
         rig.Script.Tap(Key.Escape);
         rig.Host.Step();
 
-        Assert.True(GameplayRig.Shown(run.gamePauseScreen));
-        Assert.Equal(0f, rig.TimeScale);
-        Assert.False(GameStateManager.isGameRunning);
-
-        rig.Click("ResumeButton");
-
+        // No pause screen whose resume would start the clock under the objective.
         Assert.False(GameplayRig.Shown(run.gamePauseScreen));
+        Assert.Equal(0f, rig.TimeScale);
+        Assert.False(run.timeCheck);
+        Assert.True(GameplayRig.Shown(run.gameObjectiveScreen));
+
+        rig.Click(run.playButton);
+
         Assert.Equal(1f, rig.TimeScale);
         Assert.True(run.timeCheck);
         Assert.True(GameStateManager.isGameRunning);
-        Assert.True(GameplayRig.Shown(run.gameObjectiveScreen));
     }
 
     [Fact]
