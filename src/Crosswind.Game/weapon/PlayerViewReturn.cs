@@ -6,7 +6,7 @@ namespace Crosswind.Game.Weapon;
 
 /// <summary>
 /// Scene wiring of the kill camera's end: when the final camera copy goes (or a kill-camera bullet goes
-/// without having struck anyone), the player's view and objects come back, as long as the level still
+/// without having struck anyone), the player's view, rifle and HUD come back, as long as the level still
 /// runs. A level whose result is on its way keeps the cinematic on screen until the result shows.
 /// </summary>
 public sealed class PlayerViewReturn : Component
@@ -17,18 +17,8 @@ public sealed class PlayerViewReturn : Component
     protected override void OnRemove()
     {
         if (unlessFinalCameraFrom is { ActiveFinalCamera: false }) return;
-        var run = GameStateManager.instance;
-        if (run is not { timeCheck: true }) return;
-        run.CancelCall(nameof(GameStateManager.HidePlayerObjects));
-        if (unlessFinalCameraFrom != null)
-        {
-            // No final camera will give the view back: do what it would have done.
-            Time.TimeScale = 1f;
-            run.BackgroundMusicVolume(1f);
-            run.ShowGameplay();
-        }
-        GameStateManager.isGameRunning = true;
-        run.ShowPlayerObjects();
-        run.ShowPlayerCameras();
+        // A bullet fired with the kill camera off never took the view.
+        if (GetComponent<LastBulletEffect>() is { Cinematic: false }) return;
+        GameStateManager.instance?.ReturnFromKillCamera();
     }
 }

@@ -15,13 +15,17 @@ public static class BulletTemplates
     /// <summary>A rifle round takes a whole person's hit points: one hit in any zone of the body kills.</summary>
     public const int RoundDamage = 100;
 
-    public static readonly ObjectTemplate Plain = new("Bullet", root => Body(root, 420f));
+    /// <summary>The plain bullet's speed, metres per second of game time.</summary>
+    public const float PlainSpeed = 420f;
+
+    public static readonly ObjectTemplate Plain = new("Bullet", root => Body(root, PlainSpeed));
 
     public static readonly ObjectTemplate KillCamera = new("Bullet KillCamera", root =>
     {
         var bullet = Body(root, 160f);
         bullet.ActiveFinalCamera = true;
         var effect = root.AddComponent<LastBulletEffect>();
+        effect.plainSpeed = PlainSpeed;
         effect.guns = [.. Enumerable.Range(0, Rifles.Count).Select(i => GunCopy(root, i))];
         effect.actionPresets = [Preset(root, FollowCameraKind.Behind), Preset(root, FollowCameraKind.SideTrack), Preset(root, FollowCameraKind.Orbit)];
         root.AddComponent<PlayerViewReturn>().unlessFinalCameraFrom = bullet;
