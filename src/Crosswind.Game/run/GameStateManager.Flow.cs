@@ -10,6 +10,9 @@ public sealed partial class GameStateManager
     // Set once a focus loss has paused the level; cleared when the window has the focus again.
     private bool pausedForFocus;
 
+    // A pause opened over the briefing gives back the briefing as it was: its pace and running flag.
+    private (float TimeScale, bool Running)? briefingPause;
+
     /// <summary>True while the objective, pause or a result screen is up over the level.</summary>
     public bool ScreenCoversPlay => ResultShown || IsShown(gamePauseScreen) || IsShown(gameObjectiveScreen);
 
@@ -23,8 +26,10 @@ public sealed partial class GameStateManager
     public bool InPlay => isGameRunning && timeCheck && !ScreenCoversPlay;
 
     /// <summary>
-    /// Esc opens the pause screen in play and closes it again. It does nothing on the objective and
-    /// result screens, whose buttons say where to go, nor during the kill camera or a level's ending.
+    /// Esc opens the pause screen in play and closes it again. On the briefing it opens the pause
+    /// screen too (its levels and home buttons are the briefing's only way out), and closing it goes
+    /// back to the briefing. It does nothing on the result screens, whose buttons say where to go,
+    /// nor during the kill camera or a level's ending.
     /// </summary>
     private void HandleBackKey()
     {
@@ -33,7 +38,22 @@ public sealed partial class GameStateManager
         {
             if (!ResultShown) ResumeGame();
         }
-        else if (InPlay) PauseGame();
+        else if (InPlay || (IsShown(gameObjectiveScreen) && !ResultShown)) PauseGame();
+    }
+
+    private void RememberBriefing() =>
+        briefingPause = IsShown(gameObjectiveScreen) && !IsShown(gamePauseScreen) ? (Time.TimeScale, isGameRunning) : null;
+
+    /// <summary>Closes a pause opened over the briefing without starting the clock; false when the pause was not over it.</summary>
+    private bool ReturnToBriefing()
+    {
+        var briefing = briefingPause;
+        briefingPause = null;
+        if (briefing == null || !IsShown(gameObjectiveScreen)) return false;
+        gamePauseScreen?.SetActive(false);
+        Time.TimeScale = briefing.Value.TimeScale;
+        isGameRunning = briefing.Value.Running;
+        return true;
     }
 
     /// <summary>A level in play pauses once when the window loses the focus, so its clock does not run on unseen.</summary>

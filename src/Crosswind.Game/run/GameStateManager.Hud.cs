@@ -92,6 +92,7 @@ public sealed partial class GameStateManager
 
     public void PauseGame()
     {
+        RememberBriefing();
         isGameRunning = false;
         gamePauseScreen?.SetActive(true);
         Time.TimeScale = 0f;
@@ -99,6 +100,7 @@ public sealed partial class GameStateManager
 
     public void ResumeGame()
     {
+        if (ReturnToBriefing()) return;
         Time.TimeScale = 1f;
         timeCheck = true;
         gamePauseScreen?.SetActive(false);

@@ -55,19 +55,24 @@ public sealed class PauseKeyAndFocusTests : StaticStateReset
     [InlineData(Phase.Objective)]
     [InlineData(Phase.TimedOut)]
     [InlineData(Phase.KillCamera)]
-    public void Neither_Esc_nor_a_focus_loss_pauses_outside_play(Phase phase)
+    public void Outside_play_a_focus_loss_does_not_pause_nor_does_Esc_on_a_result_or_the_kill_camera(Phase phase)
     {
         using var rig = new GameplayRig(map: 1, level: phase == Phase.KillCamera ? 0 : ShortClockLevel);
         var run = rig.Run;
         Reach(rig, phase);
         float scale = rig.TimeScale;
 
-        rig.Script.Tap(Key.Escape);
-        rig.Host.Step();
         Device(rig).HasFocus = false;
         rig.Host.Step(3);
+        Assert.False(GameplayRig.Shown(run.gamePauseScreen), $"{phase}: a focus loss brought the pause screen up");
+        // Esc on the briefing opens the pause screen, its only way out (TimerAndPauseTests).
+        if (phase != Phase.Objective)
+        {
+            rig.Script.Tap(Key.Escape);
+            rig.Host.Step();
+            Assert.False(GameplayRig.Shown(run.gamePauseScreen), $"{phase}: Esc brought the pause screen up");
+        }
 
-        Assert.False(GameplayRig.Shown(run.gamePauseScreen), $"{phase}: the pause screen came up");
         if (phase != Phase.KillCamera) Assert.Equal(scale, rig.TimeScale);
         else Assert.NotNull(rig.Runtime.FindComponent<LastBulletEffect>());
     }

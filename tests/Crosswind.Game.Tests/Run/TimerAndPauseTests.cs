@@ -57,8 +57,10 @@ public sealed class TimerAndPauseTests : StaticStateReset
         Assert.DoesNotContain(rig.Events, e => e.Contains("_Level_Fail_"));
     }
 
-    [Fact]
-    public void Back_on_the_objective_screen_leaves_it_as_it_is_and_play_starts_from_its_button()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Back_on_the_objective_opens_the_pause_screen_and_closing_it_returns_to_the_briefing_unstarted(bool closeWithEsc)
     {
         using var rig = new GameplayRig(map: 1, level: 7);
         var run = rig.Run;
@@ -66,14 +68,26 @@ public sealed class TimerAndPauseTests : StaticStateReset
         rig.Script.Tap(Key.Escape);
         rig.Host.Step();
 
-        // No pause screen whose resume would start the clock under the objective.
+        Assert.True(GameplayRig.Shown(run.gamePauseScreen));
+        Assert.Equal(0f, rig.TimeScale);
+        Assert.False(GameStateManager.isGameRunning);
+        rig.Host.Step(); // the key comes up again
+
+        if (closeWithEsc)
+        {
+            rig.Script.Tap(Key.Escape);
+            rig.Host.Step();
+        }
+        else rig.Click("ResumeButton");
+
+        // Back on the briefing as it was: the scene frozen behind it, the clock not started.
         Assert.False(GameplayRig.Shown(run.gamePauseScreen));
+        Assert.True(GameplayRig.Shown(run.gameObjectiveScreen));
         Assert.Equal(0f, rig.TimeScale);
         Assert.False(run.timeCheck);
-        Assert.True(GameplayRig.Shown(run.gameObjectiveScreen));
+        Assert.False(GameStateManager.isGameRunning);
 
         rig.Click(run.playButton);
-
         Assert.Equal(1f, rig.TimeScale);
         Assert.True(run.timeCheck);
         Assert.True(GameStateManager.isGameRunning);
