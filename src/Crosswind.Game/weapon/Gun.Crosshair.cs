@@ -14,7 +14,8 @@ public partial class Gun
 
     /// <summary>Whether the crosshair is drawn now.</summary>
     public bool ShowsCrosshair =>
-        Active && GameStateManager.isGameRunning && NormalCamera != null && !Zooming && CrosshairImg != null;
+        Active && GameStateManager.isGameRunning && NormalCamera != null && !Zooming && CrosshairImg != null
+        && GameStateManager.instance?.ScreenCoversPlay != true; // drawn over every canvas, so kept off the screens
 
     protected override void OnOverlay(IOverlayPainter painter)
     {

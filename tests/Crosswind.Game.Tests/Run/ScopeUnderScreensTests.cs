@@ -40,11 +40,12 @@ public sealed class ScopeUnderScreensTests : StaticStateReset
         Assert.True(painter.Circles > 0, "the scope's window was not drawn");
 
         SceneObject screen = Reach(rig, hands, cover);
-        painter.Circles = 0;
+        painter.Circles = painter.Rects = 0;
         rig.Host.Step(3);
 
         Assert.False(scope.ActiveSelf, "the scope is still up");
         Assert.Equal(0, painter.Circles);
+        Assert.Equal(0, painter.Rects); // nor the rifle's crosshair
         Assert.False(hands.Gun.Zooming);
         Assert.Equal(PlayerUIManager.instance.slider!.Max, PlayerUIManager.instance.slider.Value);
         Assert.Equal(unzoomed, hands.View.FieldOfView);
@@ -93,16 +94,17 @@ public sealed class ScopeUnderScreensTests : StaticStateReset
         }
     }
 
-    /// <summary>Counts the circles drawn over the frame: the scope's window edge and vignette are circles.</summary>
+    /// <summary>Counts what is drawn over the frame: the scope's window edge and vignette are circles, the crosshair rectangles.</summary>
     private sealed class CirclesCounted : IOverlayPainter
     {
         public int Circles;
+        public int Rects;
 
         public int ScreenWidth => 1280;
 
         public int ScreenHeight => 720;
 
-        public void FillRect(float x, float y, float width, float height, Color color) { }
+        public void FillRect(float x, float y, float width, float height, Color color) => Rects++;
 
         public void Line(Vector2 from, Vector2 to, float thickness, Color color) { }
 
