@@ -45,6 +45,7 @@ public static class SmokeTour
         foreach (var step in NextLevelSteps.Steps()) yield return step;
         // Then the level run's other screens, and the first level's people up close.
         foreach (var step in LevelRunSteps.Steps()) yield return step;
+        foreach (var step in FlowSteps.Steps()) yield return step;
         foreach (var step in CharacterSteps.Steps()) yield return step;
         foreach (var step in GallerySteps.Steps()) yield return step;
         yield return new SmokeStep("to-menu", 10, Screenshot: false,
