@@ -10,8 +10,9 @@ public sealed partial class GameStateManager
     // Set once a focus loss has paused the level; cleared when the window has the focus again.
     private bool pausedForFocus;
 
-    // A pause opened over the briefing gives back the briefing as it was: its pace and running flag.
-    private (float TimeScale, bool Running)? briefingPause;
+    // A pause opened outside play (the briefing, the kill camera, a level's ending) gives back on
+    // resume what it interrupted, its pace and running flag, instead of starting play.
+    private (float TimeScale, bool Running)? interrupted;
 
     /// <summary>True while the objective, pause or a result screen is up over the level.</summary>
     public bool ScreenCoversPlay => ResultShown || IsShown(gamePauseScreen) || IsShown(gameObjectiveScreen);
@@ -41,18 +42,21 @@ public sealed partial class GameStateManager
         else if (InPlay || (IsShown(gameObjectiveScreen) && !ResultShown)) PauseGame();
     }
 
-    private void RememberBriefing() =>
-        briefingPause = IsShown(gameObjectiveScreen) && !IsShown(gamePauseScreen) ? (Time.TimeScale, isGameRunning) : null;
-
-    /// <summary>Closes a pause opened over the briefing without starting the clock; false when the pause was not over it.</summary>
-    private bool ReturnToBriefing()
+    private void RememberInterrupted()
     {
-        var briefing = briefingPause;
-        briefingPause = null;
-        if (briefing == null || !IsShown(gameObjectiveScreen)) return false;
+        if (IsShown(gamePauseScreen)) return;
+        interrupted = InPlay ? null : (Time.TimeScale, isGameRunning);
+    }
+
+    /// <summary>Closes a pause opened outside play, giving back what it interrupted; false when the pause was in play.</summary>
+    private bool ResumeInterrupted()
+    {
+        var was = interrupted;
+        interrupted = null;
+        if (was == null) return false;
         gamePauseScreen?.SetActive(false);
-        Time.TimeScale = briefing.Value.TimeScale;
-        isGameRunning = briefing.Value.Running;
+        Time.TimeScale = was.Value.TimeScale;
+        isGameRunning = was.Value.Running;
         return true;
     }
 

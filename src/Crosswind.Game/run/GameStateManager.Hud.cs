@@ -92,7 +92,7 @@ public sealed partial class GameStateManager
 
     public void PauseGame()
     {
-        RememberBriefing();
+        RememberInterrupted();
         isGameRunning = false;
         gamePauseScreen?.SetActive(true);
         Time.TimeScale = 0f;
@@ -100,7 +100,7 @@ public sealed partial class GameStateManager
 
     public void ResumeGame()
     {
-        if (ReturnToBriefing()) return;
+        if (ResumeInterrupted()) return;
         Time.TimeScale = 1f;
         timeCheck = true;
         gamePauseScreen?.SetActive(false);

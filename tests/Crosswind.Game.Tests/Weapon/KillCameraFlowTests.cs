@@ -76,6 +76,33 @@ public sealed class KillCameraFlowTests : StaticStateReset
         Assert.Equal(0, rig.Runtime.FaultCount);
     }
 
+    [Fact]
+    public void A_pause_during_the_kill_camera_resumes_into_the_cinematic_and_play_still_comes_back_whole()
+    {
+        using var rig = new GameplayRig(map: 1, level: SplitUp);
+        var run = rig.Run;
+        rig.Click(run.playButton);
+        var hands = new Marksman(rig);
+        hands.WaitForRegistry();
+        hands.ShootHead(rig.Runtime.FindByName("Target 0")!);
+        Assert.True(rig.Host.RunUntil(() => FinalCameraEffect.instance!._cam != null, 3000), "the bullet never reached the courier");
+        rig.Host.Step(5);
+
+        rig.Click(run.pauseButton);
+        Assert.Equal(0f, rig.TimeScale);
+        rig.Click("ResumeButton");
+
+        // Still the final camera's slow motion, and still not the player's turn.
+        Assert.Equal(FinalCameraEffect.SlowMotion, rig.TimeScale);
+        Assert.False(GameStateManager.isGameRunning);
+        Assert.False(hands.View.IsActiveAndEnabled);
+        Assert.True(rig.Host.RunUntil(() => hands.View.IsActiveAndEnabled, 600), "play never came back");
+        Assert.True(GameplayRig.Shown(run.gameplayScreen) && GameplayRig.Shown(hands.Gun.SceneObject));
+        Assert.Equal(1f, rig.TimeScale);
+        Assert.True(GameStateManager.isGameRunning);
+        Assert.True(run.timeCheck);
+    }
+
     [Theory]
     [InlineData(KillCameraMode.Full, 9.0, 11.0)]
     [InlineData(KillCameraMode.Short, 6.0, 8.0)]
