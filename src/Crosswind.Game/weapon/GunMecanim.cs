@@ -31,6 +31,8 @@ public class GunMecanim : Gun
         if (PlayerPrefsManager.GetMap() != SurvivalMap) WriteAmmoText();
     }
 
+    protected override bool ScopePictureUp => Zooming && zoomSlider is { } zoom && zoom.Value < SliderSettings.ScopeThreshold;
+
     public override void ShootAnimation() => animator?.SetTrigger("Shoot");
 
     public override void UpdateGun()
@@ -64,7 +66,10 @@ public class GunMecanim : Gun
         if (AmmoIn >= 1) return;
         if (Clip >= 1)
         {
-            animator!.SetTrigger("Bolt");
+            // A shot's "Shoot" can still be pending (the rifle was hidden by the kill camera before its
+            // machine took it); taken after "Bolt" it would carry the machine out of the bolt for good.
+            animator!.ResetTrigger("Shoot");
+            animator.SetTrigger("Bolt");
             BeginBolt(10f);
             if (PlayerPrefsManager.GetMap() != SurvivalMap) WriteAmmoText();
             Clip--;
@@ -74,9 +79,19 @@ public class GunMecanim : Gun
 
     private void BoltingStep(in AnimatorStateInfo state)
     {
-        if (!state.IsName(BoltPose)) return;
+        if (!state.IsName(BoltPose))
+        {
+            // The machine was carried off the bolt (or never got there): ask for the bolt again.
+            if (!animator!.IsInTransition(0) && !animator.IsTriggerSet("Bolt")) animator.SetTrigger("Bolt");
+            return;
+        }
         EjectAtBolt(state.NormalizedTime);
         if (state.NormalizedTime > 0.9f) EndBolt();
+    }
+
+    protected override void AfterShot()
+    {
+        if (PlayerPrefsManager.GetMap() != SurvivalMap) WriteAmmoText();
     }
 
     private void ReloadStartStep()
