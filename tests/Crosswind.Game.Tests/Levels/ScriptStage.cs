@@ -42,7 +42,7 @@ internal sealed class ScriptStage : IDisposable
     {
         Run.timeCheck = true;
         GameStateManager.isGameRunning = true;
-        Stage.Runtime.Build(() => Stage.Runtime.CreateObject("Player").AddComponent<Weapon.FPSInputController>());
+        Stage.Runtime.Build(() => Stage.Runtime.CreateObject("Player").AddComponent<Crosswind.Game.Weapon.FPSInputController>());
         Stage.Host.Step();
     }
 
