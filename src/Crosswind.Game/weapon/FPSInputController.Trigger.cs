@@ -37,6 +37,7 @@ public sealed partial class FPSInputController
 
     private void EndTriggerPull() => pullHeld = pullWaiting = false;
 
-    // A click on a HUD control (pause, the zoom slider) is not a shot; the on-screen fire button is.
-    private bool PressesInterface() => Runtime.UI.Pressed is { } pressed && pressed is not Engine.UI.OnScreenControl;
+    // A click on a HUD control (pause, the zoom slider, HOLD BREATH, reload) is not a shot; the
+    // on-screen fire button is.
+    private bool PressesInterface() => Runtime.UI.Pressed is { } pressed && pressed is not Engine.UI.OnScreenButton { ButtonName: "Fire1" };
 }
