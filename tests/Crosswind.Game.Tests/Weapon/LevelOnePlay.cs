@@ -39,6 +39,7 @@ internal sealed class LevelOnePlay : IDisposable
         Courier = Runtime.FindByName("Courier")!;
         // The registry takes the courier two seconds in; the forced first reload is over by then.
         if (waitForRegistry) Rig.Host.StepSeconds(DamageManager.RegistrationDelay + 0.5f);
+        AimAway();
     }
 
     public GameplayRig Rig { get; }
@@ -68,9 +69,13 @@ internal sealed class LevelOnePlay : IDisposable
 
     public void AimAt(Vector3 point) => Player.AimAt(point, Camera.Transform);
 
-    /// <summary>A click of the fire button: pressed for a frame, then let go for a frame.</summary>
+    /// <summary>Points the view up into the sky, so shots strike no one.</summary>
+    public void AimAway() => AimAt(Camera.Transform.Position + new Vector3(0f, 40f, 10f));
+
+    /// <summary>A click of the fire button: a frame with it up, pressed for a frame, then let go for a frame.</summary>
     public void Fire()
     {
+        Rig.Host.Step();
         Script.Tap(LevelScript.FireButton);
         Rig.Host.Step(2);
     }
