@@ -20,6 +20,10 @@ public class GunMecanim : Gun
     public SliderSettings? sliderSettings;
     public bool isGunReloaded;
 
+    // The reload the rifle makes by itself at the start of play: it does not hold the zoom, so the
+    // player can scope in from the first frame.
+    private bool loadingAtStart;
+
     protected override void OnStart()
     {
         animator ??= GetComponent<Animator>();
@@ -62,12 +66,14 @@ public class GunMecanim : Gun
             // The first frame in Ready always reloads, whatever the magazine holds.
             gunState = ReloadStart;
             isGunReloaded = true;
+            loadingAtStart = true;
         }
         if (AmmoIn >= 1) return;
         if (Clip >= 1)
         {
             // A shot's "Shoot" can still be pending (the rifle was hidden by the kill camera before its
             // machine took it); taken after "Bolt" it would carry the machine out of the bolt for good.
+            loadingAtStart = false;
             animator!.ResetTrigger("Shoot");
             animator.SetTrigger("Bolt");
             BeginBolt(10f);
@@ -100,18 +106,23 @@ public class GunMecanim : Gun
         {
             animator!.SetTrigger("Reload");
             gunState = Reloading;
-            Zooming = false;
+            if (!loadingAtStart) Zooming = false;
             PlaySound(SoundReloadStart);
         }
-        else gunState = Ready;
+        else
+        {
+            gunState = Ready;
+            loadingAtStart = false;
+        }
     }
 
     private void ReloadingStep(in AnimatorStateInfo state)
     {
         animator!.SetTrigger("Reload");
-        sliderSettings?.Reset();
+        if (!loadingAtStart) sliderSettings?.Reset();
         if (!state.IsName(ReloadPose) || state.NormalizedTime <= 0.8f) return;
         gunState = Ready;
+        loadingAtStart = false;
         if (Refill(writeText: true) < 1) return;
         animator.ResetTrigger("Reload");
         PlaySound(SoundReloadEnd);

@@ -72,11 +72,11 @@ internal sealed class LevelOnePlay : IDisposable
     /// <summary>Points the view up into the sky, so shots strike no one.</summary>
     public void AimAway() => AimAt(Camera.Transform.Position + new Vector3(0f, 40f, 10f));
 
-    /// <summary>A click of the fire button: a frame with it up, pressed for a frame, then let go for a frame.</summary>
+    /// <summary>A left click (the desktop fire button): a frame with it up, pressed for a frame, then let go for a frame.</summary>
     public void Fire()
     {
         Rig.Host.Step();
-        Script.Tap(LevelScript.FireButton);
+        Script.Tap(Key.MouseLeft);
         Rig.Host.Step(2);
     }
 
