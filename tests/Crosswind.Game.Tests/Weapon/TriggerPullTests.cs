@@ -21,18 +21,19 @@ public sealed class TriggerPullTests : StaticStateReset
         Assert.Equal(gun.ClipSize, rounds);
 
         play.Script.Press(Engine.Input.Key.MouseLeft);
-        play.Rig.Host.StepSeconds(3f);
-        play.Script.Release(Engine.Input.Key.MouseLeft);
+        play.Rig.Host.StepSeconds(2f);
         if (gun.SemiAuto)
         {
             // A semi-automatic rifle keeps firing while the button is held, each shot one round.
             Assert.True(play.Shots >= 2, $"the held semi-automatic fired {play.Shots} times");
             Assert.True(play.Shots >= rounds || gun.RoundsLeft == rounds - play.Shots, $"{play.Shots} shots took {rounds - gun.RoundsLeft} rounds");
+            play.Script.Release(Engine.Input.Key.MouseLeft);
             return;
         }
-        play.WaitUntilLoaded();
+        // Still held: one shot, the next round chambered, the rest in the magazine.
         Assert.Equal(1, play.Shots);
-        Assert.Equal(rounds - 1, gun.RoundsLeft);
+        Assert.Equal((Gun.Ready, 1, rounds - 1), (gun.gunState, gun.AmmoIn, gun.RoundsLeft));
+        play.Script.Release(Engine.Input.Key.MouseLeft);
 
         // The next pull fires the next round.
         play.Fire();
