@@ -34,9 +34,6 @@ public static class ShotSteps
             Script: c =>
             {
                 AimAtHead(c);
-                // The first level's guide hides the zoom slider until it sees the view turn; its watch on
-                // the player is not wired in the scene yet, so show the slider as the guide would.
-                PlayerUIManager.instance?.slider?.SceneObject.SetActive(true);
                 c.Input.Tap(Key.MouseRight);
             });
         yield return new SmokeStep("shot-scoped", 24,
@@ -90,13 +87,12 @@ public static class ShotSteps
         return view.FieldOfView < SliderSettings.ScopeThreshold ? null : $"the view is not zoomed in (field of view {view.FieldOfView})";
     }
 
-    /// <summary>Turns the view's own axis to the courier's head, half a frame ahead on his walk.</summary>
+    /// <summary>Turns the view's own axis to the courier's head where it is drawn: the shot is cast against that pose.</summary>
     private static void AimAtHead(SmokeContext c)
     {
         var courier = c.Runtime.FindByName("Courier") ?? throw new SmokeFailure("no courier in the first level");
         var head = courier.Transform.FindDeep(HumanParts.Head) ?? throw new SmokeFailure("the courier has no head");
         var point = head.TransformPoint(new Vector3(0, 0.11f, 0));
-        if (courier.GetComponent<PathFollower>() is { IsMoving: true } walk) point += courier.Transform.Forward * (walk.speed * SmokeRunner.FrameDelta * 0.5f);
         var player = c.Find<FPSController>();
         player.AimAt(point, player.MainView!.Transform);
     }

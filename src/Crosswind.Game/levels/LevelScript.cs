@@ -22,8 +22,11 @@ public abstract class LevelScript : Component
     /// <summary>The level's checks, in the order they must be made within one frame.</summary>
     protected abstract void Check();
 
-    /// <summary>The player's fire button is held in this frame: his first shot.</summary>
-    protected bool FireHeld => Runtime.Input.GetButton(FireButton);
+    /// <summary>
+    /// The player's trigger is held in this frame: his first shot. Only a pull made in play counts,
+    /// not the click on PLAY or on a HUD button.
+    /// </summary>
+    protected bool FireHeld => Weapon.FPSInputController.TriggerHeldIn(Runtime);
 
     protected static bool Dead(DamageManager? character) => character!.isDead;
 

@@ -45,10 +45,15 @@ public sealed partial class TutorialLevelOne
 
     private System.Numerics.Quaternion? restOrientation;
 
+    /// <summary>What the first hint tells a desktop player, by the way the mouse aims.</summary>
+    public static string AimHint(AimMode mode) => mode == AimMode.HoldToAim
+        ? "Hold the right button to aim · scroll or Z to zoom"
+        : "Move the mouse to aim · scroll or right-click to zoom";
+
     /// <summary>
-    /// The swipe hint goes once the player has turned the view. Our view turns without rolling, so a
-    /// test for a non-zero pitch and roll would never pass and the zoom slider would never appear;
-    /// the guide watches for a turn away from the orientation play began with instead.
+    /// The aim hint goes once the player has turned the view or zoomed. Our view turns without
+    /// rolling, so a test for a non-zero pitch and roll would never pass and the zoom slider would
+    /// never appear; the guide watches for a turn away from the orientation play began with instead.
     /// </summary>
     protected override void OnUpdate()
     {
@@ -57,11 +62,21 @@ public sealed partial class TutorialLevelOne
             restOrientation = null;
             return;
         }
+        ShowAimHint();
         var now = PlayerFpsLvl1.Transform.Rotation;
         restOrientation ??= now;
         float dot = MathF.Min(1f, MathF.Abs(System.Numerics.Quaternion.Dot(restOrientation.Value, now)));
-        if (2f * MathF.Acos(dot) * 180f / MathF.PI < TurnThreshold) return;
+        bool zoomed = PlayerUIManager.instance?.slider is { } slider && slider.Value < slider.Max;
+        if (!zoomed && 2f * MathF.Acos(dot) * 180f / MathF.PI < TurnThreshold) return;
         FirstHand.SetActive(false);
         PlayerUIManager.instance?.slider?.SceneObject.SetActive(true);
+    }
+
+    // The aim mode can change in the pause screen's settings; the hint follows it.
+    private void ShowAimHint()
+    {
+        var caption = FirstHand?.Transform.Find("Caption")?.SceneObject.GetComponent<Engine.UI.Label>();
+        string hint = AimHint(PlayerPrefsManager.GetAimMode());
+        if (caption != null && caption.Text != hint) caption.Text = hint;
     }
 }

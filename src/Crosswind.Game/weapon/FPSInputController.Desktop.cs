@@ -1,37 +1,24 @@
 using Crosswind.Engine.Input;
+using Crosswind.Game.Store;
 
 namespace Crosswind.Game.Weapon;
 
-// The desktop's extra ways to the touch controls: the wheel and the right button move the zoom slider,
-// so play needs no dragging, and pressing Left Shift while scoped starts holding breath.
+// The desktop's ways to the zoom slider, so play needs no dragging: the wheel steps along the rifle's
+// zoom ladder, and Z (or the right button, unless it is the aim button) jumps into the scope and out.
 public sealed partial class FPSInputController
 {
-    /// <summary>Field of view the right button zooms to: under the scope threshold, so the scope shows.</summary>
-    public float quickZoom = 12f;
+    /// <summary>The key that jumps into the scope and back out, in both aim modes.</summary>
+    public const Key QuickZoomKey = Key.Z;
 
-    /// <summary>Each wheel notch multiplies the zoomed field of view by this (or divides it, outwards).</summary>
-    public float wheelZoomStep = 0.8f;
-
-    private void DesktopControls(InputSystem input, float wheel)
+    private void DesktopZoom(InputSystem input, float wheel)
     {
         var slider = sliderSettings?.slider;
-        if (slider != null && slider.SceneObject.ActiveInHierarchy && slider.Interactable)
-        {
-            if (input.GetKeyDown(Key.MouseRight)) slider.Value = sliderSettings!.shouldZoom ? slider.Max : quickZoom;
-            if (wheel != 0f) slider.Value = WheelZoom(slider.Value, slider.Max, wheel > 0f);
-        }
-        if (input.GetKeyDown(Key.LeftShift) && PlayerUIManager.instance?.noise is { ActiveInHierarchy: true } breath)
-            breath.GetComponent<LungsSettings>()?.OffNoise();
-    }
-
-    /// <summary>The first wheel step from the unzoomed end: just inside the scope.</summary>
-    public float firstWheelZoom = 14f;
-
-    /// <summary>Wheel up zooms in by one step (from the unzoomed end straight into the scope); down zooms out.</summary>
-    public float WheelZoom(float value, float max, bool zoomIn)
-    {
-        if (zoomIn) return value >= max ? firstWheelZoom : value * wheelZoomStep;
-        float outwards = value / wheelZoomStep;
-        return outwards > firstWheelZoom + 0.01f ? max : outwards;
+        // The first level's guide may keep the slider off screen at first; it still zooms.
+        if (slider == null || !slider.Interactable) return;
+        var ladder = new ZoomLadder(slider.Max, slider.Min);
+        bool rightZooms = PlayerPrefsManager.GetAimMode() != AimMode.HoldToAim;
+        if (input.GetKeyDown(QuickZoomKey) || (rightZooms && input.GetKeyDown(Key.MouseRight)))
+            slider.Value = sliderSettings!.shouldZoom ? slider.Max : ladder.FirstScoped(SliderSettings.ScopeThreshold);
+        if (wheel != 0f) slider.Value = ladder.Next(slider.Value, zoomIn: wheel > 0f);
     }
 }

@@ -4,7 +4,7 @@ using Crosswind.Game.Run;
 
 namespace Crosswind.Game.Weapon;
 
-// The crosshair: the texture at its own pixel size in the screen's centre, tinted red, while not zooming.
+// The crosshair: the texture at its own pixel size in the screen's centre, tinted red, while no scope picture is up.
 public partial class Gun
 {
     private static readonly Color CrosshairTint = new(1f, 0f, 0f, 1f);
@@ -12,10 +12,13 @@ public partial class Gun
     private Texture2D? runsOf;
     private int runsVersion = -1;
 
-    /// <summary>Whether the crosshair is drawn now.</summary>
+    /// <summary>Whether the crosshair is drawn now: whenever the scope picture is not up to aim with.</summary>
     public bool ShowsCrosshair =>
-        Active && GameStateManager.isGameRunning && NormalCamera != null && !Zooming && CrosshairImg != null
+        Active && GameStateManager.isGameRunning && NormalCamera != null && !ScopePictureUp && CrosshairImg != null
         && GameStateManager.instance?.ScreenCoversPlay != true; // drawn over every canvas, so kept off the screens
+
+    /// <summary>The scope picture is the aim now; a wide zoom step has none, so the crosshair stays.</summary>
+    protected virtual bool ScopePictureUp => Zooming;
 
     protected override void OnOverlay(IOverlayPainter painter)
     {

@@ -143,22 +143,26 @@ public partial class Gun
         }
     }
 
-    /// <summary>Fills the magazine from the reserve (or from nowhere with infinite ammunition); returns the new count.</summary>
+    /// <summary>
+    /// Fills the magazine from the reserve (or from nowhere with infinite ammunition) so that it and the
+    /// chamber hold <see cref="ClipSize"/> rounds together; returns the rounds the rifle now holds.
+    /// </summary>
     protected int Refill(bool writeText = false)
     {
-        if (InfinityAmmo) Clip = ClipSize;
-        else if (AmmoPack < ClipSize)
+        int room = Math.Max(0, ClipSize - AmmoIn);
+        if (InfinityAmmo) Clip = room;
+        else if (AmmoPack < room)
         {
             Clip = AmmoPack;
             AmmoPack = 0;
         }
         else
         {
-            if (writeText) WriteAmmoText();
-            Clip = ClipSize;
-            AmmoPack -= ClipSize;
+            Clip = room;
+            AmmoPack -= room;
         }
-        return Clip;
+        if (writeText) WriteAmmoText();
+        return RoundsLeft;
     }
 
     private void PlayClip(string name, float fade)

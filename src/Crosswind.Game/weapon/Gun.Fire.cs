@@ -7,12 +7,21 @@ namespace Crosswind.Game.Weapon;
 // A fire request: the shot from the screen centre, its bullets and muzzle flash, the cartridge bookkeeping.
 public partial class Gun
 {
+    /// <summary>Whether a fire request now would be taken (the rifle is selected and the fire rate allows it).</summary>
+    public bool TakesRequest => Active && Time.Time > timefire + FireRate;
+
+    /// <summary>A request now would fire: taken, the cycle is ready and a round is chambered.</summary>
+    public bool ReadyToFire => TakesRequest && gunState == Ready && AmmoIn >= 1;
+
     /// <summary>One fire request; the fire rate and the cycle decide whether it fires.</summary>
     public virtual void Shoot()
     {
-        if (!Active || !(Time.Time > timefire + FireRate)) return;
+        if (!TakesRequest) return;
         if (gunState != Ready)
         {
+            // A request cuts the cycle short. A bolt cut short still seats the round it drew from
+            // the magazine: cancelling it must not throw a cartridge away.
+            if (gunState == Bolting) AmmoIn = 1;
             gunState = Ready;
             return;
         }
@@ -44,7 +53,11 @@ public partial class Gun
             gunState = Cooldown;
             AmmoIn--;
         }
+        AfterShot();
     }
+
+    /// <summary>After a shot's cartridge bookkeeping (the ammo text of the state-machine rifles).</summary>
+    protected virtual void AfterShot() { }
 
     /// <summary>The pixel the shot starts under: the screen's centre in whole pixels.</summary>
     public Vector2 AimPixel()
@@ -92,10 +105,13 @@ public partial class Gun
     private Quaternion RandomRotation() =>
         MathUtil.Euler(Random.Range(0f, 360f), Random.Range(0f, 360f), Random.Range(0f, 360f));
 
-    /// <summary>Writes "Clip/ClipSize" into the level's ammo text.</summary>
+    /// <summary>Rounds the rifle holds: the magazine and the chambered one.</summary>
+    public int RoundsLeft => Clip + AmmoIn;
+
+    /// <summary>Writes the rounds left over the magazine's capacity ("4/5") into the level's ammo text.</summary>
     protected void WriteAmmoText()
     {
         var text = Run.GameStateManager.instance?.clipTxt;
-        if (text != null) text.Text = $"{Clip}/{ClipSize}";
+        if (text != null) text.Text = $"{RoundsLeft}/{ClipSize}";
     }
 }

@@ -20,6 +20,10 @@ public class GunMecanim : Gun
     public SliderSettings? sliderSettings;
     public bool isGunReloaded;
 
+    // The reload the rifle makes by itself at the start of play: it does not hold the zoom, so the
+    // player can scope in from the first frame.
+    private bool loadingAtStart;
+
     protected override void OnStart()
     {
         animator ??= GetComponent<Animator>();
@@ -30,6 +34,8 @@ public class GunMecanim : Gun
         sliderSettings = zoomSlider?.SceneObject.GetComponent<SliderSettings>();
         if (PlayerPrefsManager.GetMap() != SurvivalMap) WriteAmmoText();
     }
+
+    protected override bool ScopePictureUp => Zooming && zoomSlider is { } zoom && zoom.Value < SliderSettings.ScopeThreshold;
 
     public override void ShootAnimation() => animator?.SetTrigger("Shoot");
 
@@ -60,11 +66,16 @@ public class GunMecanim : Gun
             // The first frame in Ready always reloads, whatever the magazine holds.
             gunState = ReloadStart;
             isGunReloaded = true;
+            loadingAtStart = true;
         }
         if (AmmoIn >= 1) return;
         if (Clip >= 1)
         {
-            animator!.SetTrigger("Bolt");
+            // A shot's "Shoot" can still be pending (the rifle was hidden by the kill camera before its
+            // machine took it); taken after "Bolt" it would carry the machine out of the bolt for good.
+            loadingAtStart = false;
+            animator!.ResetTrigger("Shoot");
+            animator.SetTrigger("Bolt");
             BeginBolt(10f);
             if (PlayerPrefsManager.GetMap() != SurvivalMap) WriteAmmoText();
             Clip--;
@@ -74,9 +85,19 @@ public class GunMecanim : Gun
 
     private void BoltingStep(in AnimatorStateInfo state)
     {
-        if (!state.IsName(BoltPose)) return;
+        if (!state.IsName(BoltPose))
+        {
+            // The machine was carried off the bolt (or never got there): ask for the bolt again.
+            if (!animator!.IsInTransition(0) && !animator.IsTriggerSet("Bolt")) animator.SetTrigger("Bolt");
+            return;
+        }
         EjectAtBolt(state.NormalizedTime);
         if (state.NormalizedTime > 0.9f) EndBolt();
+    }
+
+    protected override void AfterShot()
+    {
+        if (PlayerPrefsManager.GetMap() != SurvivalMap) WriteAmmoText();
     }
 
     private void ReloadStartStep()
@@ -85,18 +106,23 @@ public class GunMecanim : Gun
         {
             animator!.SetTrigger("Reload");
             gunState = Reloading;
-            Zooming = false;
+            if (!loadingAtStart) Zooming = false;
             PlaySound(SoundReloadStart);
         }
-        else gunState = Ready;
+        else
+        {
+            gunState = Ready;
+            loadingAtStart = false;
+        }
     }
 
     private void ReloadingStep(in AnimatorStateInfo state)
     {
         animator!.SetTrigger("Reload");
-        sliderSettings?.Reset();
+        if (!loadingAtStart) sliderSettings?.Reset();
         if (!state.IsName(ReloadPose) || state.NormalizedTime <= 0.8f) return;
         gunState = Ready;
+        loadingAtStart = false;
         if (Refill(writeText: true) < 1) return;
         animator.ResetTrigger("Reload");
         PlaySound(SoundReloadEnd);

@@ -40,6 +40,8 @@ public sealed class LastBulletEffect : Component
         actionPresets[Random.Range(0, actionPresets.Length)]?.SetActive(true);
     }
 
+    private int startFrame = -1;
+
     protected override void OnEnable()
     {
         if (!Cinematic)
@@ -47,6 +49,7 @@ public sealed class LastBulletEffect : Component
             if (GetComponent<Bullet>() is { } bullet) bullet.Speed = plainSpeed;
             return;
         }
+        startFrame = Runtime.Time.FrameCount;
         Time.TimeScale = startTimeValue;
         int index = PlayerPrefsManager.GetCurrentlySelectedPlayer();
         currentGun = index >= 0 && index < guns.Length ? guns[index] : null;
@@ -64,7 +67,12 @@ public sealed class LastBulletEffect : Component
         run.HidePlayerObjects(0.2f);
     }
 
-    protected override void OnLateUpdate() => Ease();
+    // The shot is fired at the start of a frame whose length was measured at full speed: slow motion
+    // eases from its first slow frame on, not from that one.
+    protected override void OnLateUpdate()
+    {
+        if (Runtime.Time.FrameCount != startFrame) Ease();
+    }
 
     /// <summary>One easing step of the time scale towards <see cref="endTimeValue"/>.</summary>
     public void Ease()

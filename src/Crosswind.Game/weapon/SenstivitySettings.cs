@@ -27,7 +27,8 @@ public sealed class SenstivitySettings : Component
         LoadSetting();
     }
 
-    public void LoadSetting() => Runtime.FindComponent<FPSInputController>()?.SetSensitivity(PlayerPrefsManager.GetSensitivity());
+    /// <summary>Applies the stored sensitivities, the plain and the scoped one, to the player's input.</summary>
+    public void LoadSetting() => Runtime.FindComponent<FPSInputController>()?.LoadSensitivities();
 
     /// <summary>Plays the test sound, stores the slider's value as the sensitivity and applies it.</summary>
     public void Test()

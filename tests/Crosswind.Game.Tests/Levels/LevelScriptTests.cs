@@ -151,6 +151,7 @@ public sealed class LevelScriptTests : StaticStateReset
         s.Script<LevelFifteen>(l => (l.enemy, l.enemy1, l.enemy2, l.enemy3, l.enemy4) = (guards[0], guards[1], guards[2], guards[3], guards[4]));
         var followers = guards.Select(g => g.SceneObject.GetComponent<PathFollower>()!).ToArray();
 
+        s.Play();
         s.Input.Press(LevelScript.FireButton);
         s.Stage.Host.Step();
         Assert.All(followers, f => Assert.Equal(3f, f.speed));
@@ -207,6 +208,7 @@ public sealed class LevelScriptTests : StaticStateReset
             parking.Size = new Vector3(3, 3, 3);
         });
 
+        s.Play();
         s.Input.Tap(LevelScript.FireButton);
         s.Stage.Host.Step();
         Assert.Equal(LevelSix.DriverRunSpeed, driver.SceneObject.GetComponent<PathFollower>()!.speed);

@@ -37,6 +37,15 @@ internal sealed class ScriptStage : IDisposable
         return person;
     }
 
+    /// <summary>Puts the level in play with the player's input in the scene, so the fire button is his trigger.</summary>
+    public void Play()
+    {
+        Run.timeCheck = true;
+        GameStateManager.isGameRunning = true;
+        Stage.Runtime.Build(() => Stage.Runtime.CreateObject("Player").AddComponent<Crosswind.Game.Weapon.FPSInputController>());
+        Stage.Host.Step();
+    }
+
     public T Script<T>(Action<T> wire) where T : Component, new()
     {
         T script = null!;

@@ -105,6 +105,12 @@ public sealed class KillCameraTests : StaticStateReset, IDisposable
         Assert.InRange(Runtime.Time.UnscaledTime - realStart, 4.0 / timeScale - 1e-3, 4.0 / timeScale + host.FrameDelta + 1e-3);
         Assert.True(scope.IsTriggerSet("ScopeOut"));
         Assert.False(scope.IsTriggerSet("NoScope"));
+        // The lungs then recover over three seconds of game time, in sight, rather than at once.
+        Assert.Equal(0f, meter.FillAmount);
+        Assert.True(meter.SceneObject.ActiveSelf);
+        host.StepSeconds(1.5f / timeScale);
+        Assert.InRange(meter.FillAmount, 0.45f, 0.55f);
+        host.StepSeconds(1.6f / timeScale);
         Assert.Equal(1f, meter.FillAmount);
         Assert.False(meter.SceneObject.ActiveSelf);
     }

@@ -88,19 +88,19 @@ public static class PlayerHudBuilder
         var root = (run.gameplayScreen ?? hud.SceneObject).CreateChild("TutorialLevelOne");
         root.AddComponent<UIRect>().Stretch();
         var guide = root.AddComponent<TutorialLevelOne>();
-        guide.FirstHand = Pointer(root, "FirstHand", "Drag to aim, scroll to zoom", Anchor.Center, new Vector2(0, 150));
-        guide.SecondHand = Pointer(root, "SecondHand", "Click to fire", Anchor.BottomRight, new Vector2(-200, -120));
+        guide.FirstHand = Pointer(root, "FirstHand", TutorialLevelOne.AimHint(Store.PlayerPrefsManager.GetAimMode()), Anchor.Center, new Vector2(0, 150), 560f);
+        guide.SecondHand = Pointer(root, "SecondHand", "Click to fire", Anchor.BottomRight, new Vector2(-200, -120), 360f);
         var runtime = hud.Runtime;
         guide.fireButton = runtime.FindByName(FireButtonName);
         guide.reloadButton = runtime.FindByName(ReloadButtonName);
         return guide;
     }
 
-    private static SceneObject Pointer(SceneObject parent, string name, string text, Vector2 anchor, Vector2 position)
+    private static SceneObject Pointer(SceneObject parent, string name, string text, Vector2 anchor, Vector2 position, float width)
     {
-        var panel = UiBuilder.Panel(parent, name, anchor, position, new Vector2(360, 56), UiTheme.Accent);
+        var panel = UiBuilder.Panel(parent, name, anchor, position, new Vector2(width, 56), UiTheme.Accent);
         panel.RaycastTarget = false;
-        UiBuilder.Text(panel.SceneObject, "Caption", text, Anchor.Center, Vector2.Zero, new Vector2(340, 50), UiTheme.BodySize,
+        UiBuilder.Text(panel.SceneObject, "Caption", text, Anchor.Center, Vector2.Zero, new Vector2(width - 20f, 50), UiTheme.BodySize,
             color: UiTheme.TextOnAccent, bold: true);
         panel.SceneObject.SetActive(false);
         return panel.SceneObject;
