@@ -23,7 +23,7 @@ public static class FlowSteps
             },
             Expect: c => c.ExpectScene(GameScenes.StoryOne) ?? c.ExpectShown("GameObjectiveScreen"));
         foreach (var step in LevelRunSteps.Click("PlayButton")) yield return step;
-        // Past the rifle's first reload, then one wheel notch into the scope.
+        // Past the rifle's first reload, then the wheel rolled into the scope.
         yield return new SmokeStep("flow-ready", 60, Screenshot: false);
         yield return new SmokeStep("flow-scoped", 20,
             Script: c => c.Input.SetAxis("Mouse ScrollWheel", 1f),

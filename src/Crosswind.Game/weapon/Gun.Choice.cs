@@ -56,6 +56,12 @@ public partial class Gun
             // Its reaction to the shot would start the boat again.
             if (boat.GetComponent<RunWhenBulletFire>() is { } reaction) reaction.Enabled = false;
         }
-        character.SceneObject.GetComponent<PathFollower>()?.Stop();
+        // Switched off, not only stopped: a level script reacting to this same shot (couriers who run
+        // at the first shot) must not set the struck man walking out from under his bullet.
+        if (character.SceneObject.GetComponent<PathFollower>() is { } walk)
+        {
+            walk.Stop();
+            walk.Enabled = false;
+        }
     }
 }

@@ -33,8 +33,13 @@ public sealed class ScopeUnderScreensTests : StaticStateReset
         float unzoomed = hands.View.FieldOfView;
         var scope = PlayerUIManager.instance!.scope!;
 
-        rig.Script.SetAxis("Mouse ScrollWheel", 1f);
-        rig.Host.Step(10);
+        // Each wheel notch narrows the view by one even step; a few notches reach the scope.
+        for (int notch = 0; notch < 6; notch++)
+        {
+            rig.Script.SetAxis("Mouse ScrollWheel", 1f);
+            rig.Host.Step(2);
+        }
+        rig.Host.Step(20);
         Assert.True(hands.Gun.Zooming && GameplayRig.Shown(scope), "the wheel did not bring the scope in");
         Assert.True(hands.View.FieldOfView < SliderSettings.ScopeThreshold);
         Assert.True(painter.Circles > 0, "the scope's window was not drawn");
