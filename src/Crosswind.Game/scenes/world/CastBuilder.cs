@@ -68,10 +68,11 @@ public sealed class CastBuilder(SceneObject level, CastArea area, GameRandom ran
     }
 
     /// <summary>The solid floor the fallen land on; its top is at <paramref name="height"/>.</summary>
-    public void Floor(string name, Vector3 centre, Vector3 size, float height)
+    public SceneObject Floor(string name, Vector3 centre, Vector3 size, float height)
     {
         var floor = level.CreateChild(name, new Vector3(centre.X, height - size.Y * 0.5f, centre.Z));
         floor.AddComponent<BoxCollider>().Size = size;
+        return floor;
     }
 
     /// <summary>
