@@ -100,10 +100,20 @@ public sealed partial class GameStateManager
     {
         int shots = shotStats?.Shots ?? 0;
         int kills = shotStats?.Kills ?? 0;
-        int left = Characters.EnemyManager.instance?.currentEnemies.Count ?? 0;
+        int left = TargetsLeft();
         if (shots == 0) return TargetGotAwayMessage;
         if (kills == 0 || left == 0) return TimesUpMessage;
         return left == 1 ? "Time's up! 1 target is still out there." : $"Time's up! {left} targets are still out there.";
+    }
+
+    // The registry's enemies less the bystanders a script watches among them.
+    private static int TargetsLeft()
+    {
+        int left = 0;
+        if (Characters.EnemyManager.instance is { } registry)
+            foreach (var enemy in registry.currentEnemies)
+                if (!Weapon.SparedCharacter.On(enemy)) left++;
+        return left;
     }
 
     public void PauseGame()

@@ -1,5 +1,4 @@
 using Crosswind.Engine;
-using Crosswind.Game.Characters;
 using Crosswind.Game.Platform;
 using Crosswind.Game.Weapon;
 
@@ -15,6 +14,8 @@ public sealed class ShotStats : Component
     /// <summary>The figures of the current run; null outside a gameplay scene.</summary>
     public static ShotStats? instance;
 
+    static ShotStats() => StaticState.Register(nameof(ShotStats), () => instance = null);
+
     /// <summary>Rounds fired.</summary>
     public int Shots { get; private set; }
 
@@ -24,7 +25,7 @@ public sealed class ShotStats : Component
     /// <summary>Hits among <see cref="Hits"/> on the head.</summary>
     public int HeadShots { get; private set; }
 
-    /// <summary>Targets brought down (enemy deaths the registry heard of).</summary>
+    /// <summary>Targets the player's rounds brought down.</summary>
     public int Kills { get; private set; }
 
     /// <summary>Seconds of game time in play: from the play button until the run began to end.</summary>
@@ -32,13 +33,11 @@ public sealed class ShotStats : Component
 
     private readonly Action onShot;
     private readonly Action<BulletImpact> onImpact;
-    private readonly EnemyManager.OnEnemyDead onKill;
 
     public ShotStats()
     {
         onShot = () => Shots++;
         onImpact = Count;
-        onKill = () => Kills++;
     }
 
     protected override void OnCreate() => instance = this;
@@ -47,14 +46,12 @@ public sealed class ShotStats : Component
     {
         Gun.onShootBullet += onShot;
         Bullet.onImpact += onImpact;
-        EnemyManager.onEnemyDead += onKill;
     }
 
     protected override void OnDisable()
     {
         Gun.onShootBullet -= onShot;
         Bullet.onImpact -= onImpact;
-        EnemyManager.onEnemyDead -= onKill;
     }
 
     protected override void OnRemove()
@@ -73,5 +70,6 @@ public sealed class ShotStats : Component
         if (!impact.HitTarget) return;
         Hits++;
         if (impact.HeadShot) HeadShots++;
+        if (impact.Killed) Kills++;
     }
 }

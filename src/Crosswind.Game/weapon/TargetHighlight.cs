@@ -7,8 +7,8 @@ namespace Crosswind.Game.Weapon;
 
 /// <summary>
 /// Follows the level run's outline flag (the HIGHLIGHT button and its blink): while it is on, every
-/// renderer of the targets the objective names (the enemies in the registry, not civilians, police
-/// or hostages) is marked for the renderer's highlight pass; when it goes off, the marks go too.
+/// renderer of the targets the objective names (the enemies in the registry, less those a script
+/// watches but the player must spare) is marked for the renderer's highlight pass; when it goes off, the marks go too.
 /// </summary>
 public sealed class TargetHighlight : Component
 {
@@ -34,7 +34,8 @@ public sealed class TargetHighlight : Component
         // Marked again when the targets change: a fallen one loses its outline, a newcomer gains one.
         if (markedEnemies == registry.currentEnemies.Count && marked.Count > 0) return;
         Unmark();
-        foreach (var enemy in registry.currentEnemies) Mark(enemy);
+        foreach (var enemy in registry.currentEnemies)
+            if (!SparedCharacter.On(enemy)) Mark(enemy);
         markedEnemies = registry.currentEnemies.Count;
     }
 

@@ -49,4 +49,19 @@ public sealed class TargetHighlightTests : StaticStateReset
         Assert.Equal(0, MarkedIn(rig.Runtime));
         Assert.Equal(0, rig.Runtime.FaultCount);
     }
+
+    [Fact]
+    public void Highlight_leaves_out_the_shoppers_a_level_script_watches_as_enemies()
+    {
+        using var rig = new GameplayRig(map: 1, level: 3); // Twin Shadows: two dealers, two watched shoppers
+        var shooter = new Marksman(rig);
+        var dealers = Marksman.Targets(shooter.Enemies);
+        var shoppers = shooter.Enemies.Except(dealers).ToList();
+        Assert.Equal((2, 2), (dealers.Count, shoppers.Count));
+
+        rig.Click(rig.Run.outlineButton);
+
+        Assert.All(dealers, d => Assert.All(Solid(d), r => Assert.True(r.Highlighted)));
+        Assert.All(shoppers, s => Assert.DoesNotContain(s.GetComponentsInChildren<Renderer>(), r => r.Highlighted));
+    }
 }

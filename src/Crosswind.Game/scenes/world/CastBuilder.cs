@@ -83,7 +83,11 @@ public sealed class CastBuilder(SceneObject level, CastArea area, GameRandom ran
     {
         var kind = watched ? NPCType.Enemy : NPCType.Player;
         var officer = Person(name, CharacterLooks.For(CharacterKind.Police, random), new CastOptions(kind, Opening: HumanAnimations.Aim), at, yaw);
-        if (watched) return officer;
+        if (watched)
+        {
+            officer.AddComponent<Weapon.SparedCharacter>();
+            return officer;
+        }
         var damage = officer.GetComponent<DamageManager>()!;
         damage.OnDeath.Add(() => EnemyManager.instance?.CivilianPolice(officer));
         return officer;
