@@ -33,7 +33,10 @@ public static class FeedbackSteps
                 Aim(c, Ground);
                 c.Input.Tap("Fire1");
             });
-        yield return new SmokeStep("feedback-miss-puff", 8,
+        // The kick throws the view up; the player brings it back down onto the spot.
+        for (int i = 0; i < 7; i++)
+            yield return new SmokeStep("feedback-miss-settle", 1, Screenshot: false, Script: c => Aim(c, Ground));
+        yield return new SmokeStep("feedback-miss-puff", 1, Script: c => Aim(c, Ground),
             Expect: c => ImpactEffects.instance is { Played: >= 1 } fx && fx.dust is { ParticleCount: > 0 }
                 ? (fx.LastSurface == SurfaceKind.Dust ? null : $"the ground threw up {fx.LastSurface}")
                 : "the miss left no dust puff");
@@ -44,16 +47,23 @@ public static class FeedbackSteps
         yield return new SmokeStep("feedback-body-fire", 1, Screenshot: false,
             Script: c =>
             {
-                Aim(c, Chest(Dealer(c)));
+                struck = Dealer(c);
+                Aim(c, Chest(struck));
                 c.Input.Tap("Fire1");
             });
         // The round is in flight for a few frames; the marker stays for most of a second after it lands.
-        yield return new SmokeStep("feedback-hit-marker", 12, Script: c => c.Input.Release(Key.LeftShift),
+        yield return new SmokeStep("feedback-hit-release", 1, Screenshot: false, Script: c => c.Input.Release(Key.LeftShift));
+        for (int i = 0; i < 10; i++)
+            yield return new SmokeStep("feedback-hit-settle", 1, Screenshot: false, Script: c => Aim(c, Chest(struck ?? Dealer(c))));
+        yield return new SmokeStep("feedback-hit-marker", 1,
             Expect: c => c.Find<HitMarker>() is { Visible: true, IsKill: true } ? null : "no kill marker in the scope");
         yield return new SmokeStep("feedback-leave", 20, Screenshot: false,
             Script: c => GameStateManager.instance?.LevelsButton(),
             Expect: c => c.ExpectScene(GameScenes.Menus));
     }
+
+    // The dealer the body shot was fired at; the view stays on him while the marker shows.
+    private static SceneObject? struck;
 
     private static readonly Vector3 Ground = Scenery.TargetArea + new Vector3(8f, 0.05f, 0f);
 

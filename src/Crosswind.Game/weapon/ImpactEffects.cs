@@ -31,7 +31,7 @@ public sealed class ImpactEffects : Component
     public AudioClip[] sounds = [];
 
     /// <summary>Particles one impact sends out.</summary>
-    public int dustBurst = 18, splashBurst = 26, sparkBurst = 22;
+    public int dustBurst = 26, splashBurst = 26, sparkBurst = 22;
 
     private int nextMark;
     private readonly Action<BulletImpact> onImpact;

@@ -36,7 +36,7 @@ public static class FeedbackBuilder
         effects.dust = Emitter(root, "Dust", new ParticleSettings
         {
             MaxParticles = 160, MinLifetime = 0.9f, MaxLifetime = 1.8f, MinSpeed = 0.4f, MaxSpeed = 1.8f, SpreadAngle = 60f,
-            StartSize = 0.35f, EndSize = 1.5f, StartColor = new(0.66f, 0.6f, 0.5f, 0.9f), EndColor = new(0.66f, 0.6f, 0.5f, 0f),
+            StartSize = 0.7f, EndSize = 2.4f, StartColor = new(0.78f, 0.72f, 0.62f, 0.95f), EndColor = new(0.7f, 0.64f, 0.55f, 0f),
             Gravity = -0.04f, Drag = 1.8f,
         });
         effects.splash = Emitter(root, "Splash", new ParticleSettings
