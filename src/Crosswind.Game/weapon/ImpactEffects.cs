@@ -78,7 +78,8 @@ public sealed class ImpactEffects : Component
                 Mark(hit.Point, normal, facing);
                 break;
             default:
-                Burst(dust, hit.Point + normal * 0.05f, facing, dustBurst);
+                // Lifted off the surface by about half a puff, so the ground does not cut the cloud in two.
+                Burst(dust, hit.Point + normal * 0.4f, facing, dustBurst);
                 Mark(hit.Point, normal, facing);
                 break;
         }

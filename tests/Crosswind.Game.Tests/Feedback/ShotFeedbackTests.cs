@@ -31,7 +31,7 @@ public sealed class ShotFeedbackTests : StaticStateReset
         Assert.Equal(surface, effects.LastSurface);
         var emitter = surface == SurfaceKind.Water ? effects.splash! : effects.dust!;
         Assert.True(emitter.ParticleCount > 0, "no puff where the round landed");
-        Assert.True(Vector3.Distance(emitter.Transform.Position, impact.Hit.Point) < 0.2f);
+        Assert.True(Vector3.Distance(emitter.Transform.Position, impact.Hit.Point) < 0.5f);
         Assert.Equal(surface != SurfaceKind.Water, effects.marks.Any(m => m.Enabled));
         Assert.False(marker.Showing);
         Assert.Equal((1, 0), (rig.Run.shotStats!.Shots, rig.Run.shotStats.Hits));
