@@ -59,17 +59,23 @@ public sealed unsafe partial class SceneRenderer
     private void DrawStream(VertexStream stream, Texture2D? texture, bool unlit)
     {
         if (stream.IndexCount == 0) return;
-        // Frames alternate between two sets of stream meshes, so refilling one never waits on the GPU still reading it.
-        var streams = frameParity ? streamsOdd : streamsEven;
-        if (streamsUsed == streams.Count) streams.Add(new StreamMesh(stream.MaxVertices, stream.MaxIndices));
-        // A particle stream is smaller than a merge stream; a larger stream needs a mesh of its own size.
-        var gpu = streams[streamsUsed++];
-        var mesh = gpu.Fits(stream) ? gpu.Fill(stream) : Replace(streams, streamsUsed - 1, stream).Fill(stream);
+        var mesh = Upload(stream);
         material.Maps[0].Texture = textures.Get(texture);
         shader.SetSurface(Color.White, Vector2.One, Vector2.Zero, unlit, texture != null);
         RL.Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
         Stats.DrawCalls++;
         Stats.Triangles += mesh.TriangleCount;
+    }
+
+    /// <summary>Sends a stream up through the next free GPU stream mesh; the mesh draws exactly it.</summary>
+    private RL.Mesh Upload(VertexStream stream)
+    {
+        // Frames alternate between two sets of stream meshes, so refilling one never waits on the GPU still reading it.
+        var streams = frameParity ? streamsOdd : streamsEven;
+        if (streamsUsed == streams.Count) streams.Add(new StreamMesh(stream.MaxVertices, stream.MaxIndices));
+        // A particle stream is smaller than a merge stream; a larger stream needs a mesh of its own size.
+        var gpu = streams[streamsUsed++];
+        return gpu.Fits(stream) ? gpu.Fill(stream) : Replace(streams, streamsUsed - 1, stream).Fill(stream);
     }
 
     private static StreamMesh Replace(List<StreamMesh> streams, int index, VertexStream stream)

@@ -22,6 +22,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     private readonly GpuTextureCache textures = new();
     private readonly DynamicBatcher merger = new();
     private readonly ParticleBuilder particles = new();
+    private readonly HighlightPass highlight = new();
     private readonly List<StreamMesh> streamsEven = [], streamsOdd = [];
     private readonly List<Camera> cameras = [];
     private readonly List<DrawCommand> commands = [];
@@ -38,6 +39,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     {
         shader = new SurfaceShader();
         if (!shader.IsValid) Log.Error("The scene shader did not compile; surfaces will not draw.");
+        if (!highlight.IsValid) Log.Error("The highlight shader did not compile; highlighted targets will show no outline.");
         material = RL.Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
         nearFirst = (a, b) => Distance(a).CompareTo(Distance(b));
@@ -82,6 +84,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         meshes.Dispose();
         textures.Dispose();
         sky.Dispose();
+        highlight.Dispose();
         shader.Dispose();
         RL.Raylib.MemFree(material.Maps);
     }
@@ -120,6 +123,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         Stats.SubmitMs += Stopwatch.GetElapsedTime(t2).TotalMilliseconds;
         DrawParticles(world, camera, new Frustum(viewProjection));
         DrawSeeThrough();
+        DrawHighlights(viewProjection, width, height);
     }
 
     private static void Clear(Camera camera, SceneEnvironment env)
@@ -143,8 +147,10 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         solid.Clear();
         seeThrough.Clear();
         merger.Begin();
+        highlight.Begin();
         foreach (var c in list)
         {
+            if (HighlightPass.Wants(c)) highlight.Add(c);
             if (c.Material.Transparent) seeThrough.Add(c);
             else if (MergeMovingParts && merger.CanMerge(c))
             {

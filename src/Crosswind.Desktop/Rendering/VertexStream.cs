@@ -81,6 +81,37 @@ public sealed class VertexStream
         return true;
     }
 
+    /// <summary>
+    /// Copies a mesh in at <paramref name="world"/> for the highlight pass: in place of each normal it
+    /// stores the direction from <paramref name="centre"/> to the vertex, along which the pass inflates
+    /// the shape (corners move apart together, so an inflated box has no gaps at its edges).
+    /// </summary>
+    public bool AppendOutward(Mesh mesh, in Matrix4x4 world, Vector3 centre, Color color)
+    {
+        int vc = mesh.VertexCount, ic = mesh.Indices.Length;
+        if (!HasRoom(vc, ic)) return false;
+        var positions = mesh.Positions;
+        int b = VertexCount;
+        for (int v = 0; v < vc; v++)
+        {
+            var p = Vector3.Transform(positions[v], world);
+            var away = p - centre;
+            float length = away.Length();
+            Write(b + v, p, length > 1e-5f ? away / length : Vector3.UnitY, Vector2.Zero, color);
+        }
+        var src = mesh.Indices;
+        int o = IndexCount;
+        for (int t = 0; t + 2 < ic; t += 3)
+        {
+            Indices[o + t] = (ushort)(b + src[t]);
+            Indices[o + t + 1] = (ushort)(b + src[t + 2]);
+            Indices[o + t + 2] = (ushort)(b + src[t + 1]);
+        }
+        VertexCount += vc;
+        IndexCount += ic - ic % 3;
+        return true;
+    }
+
     /// <summary>A camera-facing square (two triangles) of half-size <paramref name="half"/> along the given axes.</summary>
     public bool AppendBillboard(Vector3 centre, Vector3 right, Vector3 up, float half, Color color)
     {

@@ -64,7 +64,8 @@ public static class ShotSteps
         yield return new SmokeStep("shot-completed", 5,
             Expect: c => c.ExpectShown("LevelCompletedScreen") ?? c.ExpectShown("LevelCompletedScreen/Panel/NextButton")
                 ?? (c.ExpectShown(RateNo) == null ? "the rating question still covers the result" : null)
-                ?? (c.Resolve("LevelCompletedScreen/Panel/HomeButton") == null ? "the completed screen has no home button" : null));
+                ?? (c.Resolve("LevelCompletedScreen/Panel/HomeButton") == null ? "the completed screen has no home button" : null)
+                ?? ExpectFigures(c));
     }
 
     /// <summary>A win may ask for a rating over the result; the player says not now.</summary>
@@ -76,6 +77,16 @@ public static class ShotSteps
                 if (c.ExpectShown(RateNo) == null) c.Input.PressPointer(c.CentreOf(RateNo));
             });
         yield return new SmokeStep("release " + RateNo, 2, Screenshot: false, Script: c => c.Input.ReleasePointer());
+    }
+
+    /// <summary>The completed screen's figures: the one round fired, its hit on the head, the level's experience.</summary>
+    private static string? ExpectFigures(SmokeContext c)
+    {
+        var figures = GameStateManager.instance?.completedFigures;
+        if (figures == null) return "the completed screen has no figures";
+        var shown = (figures.shotsText?.Text, figures.hitsText?.Text, figures.headShotsText?.Text, figures.experienceText?.Text);
+        var expected = ("1", "1", "1", "+" + Game.Content.GameDataContent.Shared.levelExperience_StoryOne[0]);
+        return shown == expected ? null : $"the figures read {shown}, expected {expected}";
     }
 
     private static string? ExpectScoped(SmokeContext c)

@@ -43,6 +43,7 @@ public static class SmokeTour
         foreach (var step in MenuSteps.Steps()) yield return step;
         foreach (var step in ShotSteps.Steps()) yield return step;
         foreach (var step in NextLevelSteps.Steps()) yield return step;
+        foreach (var step in FeedbackSteps.Steps()) yield return step;
         // Then the level run's other screens, and the first level's people up close.
         foreach (var step in LevelRunSteps.Steps()) yield return step;
         foreach (var step in FlowSteps.Steps()) yield return step;

@@ -44,6 +44,12 @@ public abstract class Renderer : Component
     /// <summary>Merged with other static renderers when a scene is built; set it before the object is shown.</summary>
     public bool IsStatic { get; set; }
 
+    /// <summary>
+    /// Drawn once more over the scene in the highlight pattern (an outline through walls), on top of
+    /// its normal drawing; the game marks the targets it wants the player to find.
+    /// </summary>
+    public bool Highlighted { get; set; }
+
     /// <summary>Kept for scene data; the renderer draws no shadows.</summary>
     public bool CastShadows { get; set; }
 

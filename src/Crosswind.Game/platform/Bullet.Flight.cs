@@ -95,8 +95,10 @@ public sealed partial class Bullet
         var hit = new ProjectileHit(raycast.Point, raycast.Normal, raycast.Collider, raycast.SceneObject);
         LastHit = hit;
         var receiver = raycast.SceneObject.GetComponentInParent<HitReceiver>();
+        var before = Before(hit);
         if (receiver != null) HandOver(hit, receiver);
         else Impact?.Invoke(hit);
+        Report(hit, before);
         raycast.Rigidbody?.AddForceAtPosition(Forward * (HitForce * 0.002f), raycast.Point, ForceMode.Impulse);
         // The bullet ends at its hit: its follow camera and slow motion end with it, at once, so the
         // easing of this frame cannot undo the final camera's time scale.

@@ -11,6 +11,7 @@ public sealed partial class GameStateManager
     public const string BomberHitMessage = "Dont shoot on the vest";
     public const string PlayerDeathMessage = "You Died!";
     public const string TimesUpMessage = "you missed your shot!";
+    public const string TargetGotAwayMessage = "Time's up! The target got away.";
 
     /// <summary>One countdown step; runs every frame of a timed level.</summary>
     public void TimeDown()
@@ -85,9 +86,34 @@ public sealed partial class GameStateManager
         if (timesUpText != null)
         {
             timesUpText.SceneObject.SetActive(true);
-            timesUpText.Text = TimesUpMessage;
+            timesUpText.Text = TimeOutMessage();
         }
+        failedFigures?.Show(shotStats, 0, 0);
         SetTimeText("00:00");
+    }
+
+    /// <summary>
+    /// What the time-out says, by what happened: no round fired, rounds fired with no target down,
+    /// or some targets down with others still standing.
+    /// </summary>
+    public string TimeOutMessage()
+    {
+        int shots = shotStats?.Shots ?? 0;
+        int kills = shotStats?.Kills ?? 0;
+        int left = TargetsLeft();
+        if (shots == 0) return TargetGotAwayMessage;
+        if (kills == 0 || left == 0) return TimesUpMessage;
+        return left == 1 ? "Time's up! 1 target is still out there." : $"Time's up! {left} targets are still out there.";
+    }
+
+    // The registry's enemies less the bystanders a script watches among them.
+    private static int TargetsLeft()
+    {
+        int left = 0;
+        if (Characters.EnemyManager.instance is { } registry)
+            foreach (var enemy in registry.currentEnemies)
+                if (!Weapon.SparedCharacter.On(enemy)) left++;
+        return left;
     }
 
     public void PauseGame()

@@ -22,6 +22,13 @@ public sealed partial class GameStateManager
     /// <summary>The result screens run this slowly, so a result still pending practically never arrives.</summary>
     public const float ResultTimeScale = 1e-7f;
 
+    /// <summary>What the player did in this run, shown on the result screens.</summary>
+    public ShotStats? shotStats;
+
+    /// <summary>The figures rows of the completed and failed screens.</summary>
+    public ResultFigures? completedFigures;
+    public ResultFigures? failedFigures;
+
     public void LevelCompleted(float time)
     {
         timeCheck = false;
@@ -49,6 +56,7 @@ public sealed partial class GameStateManager
         RecordProgress();
         if (currentEarnedCash != null) currentEarnedCash.Text = CashEarnedPrefix + GetTotalCash().ToString(CultureInfo.InvariantCulture);
         PlayerPrefsManager.SetCash(GetTotalCash());
+        completedFigures?.Show(shotStats, GetExperience(), GetTotalCash());
         levelCompletedScreen?.SetActive(true);
         if (winEffect != null) source?.PlayOneShot(winEffect);
         PeopleShouting.instance?.StopScreaming();
@@ -61,6 +69,7 @@ public sealed partial class GameStateManager
         BackgroundMusicVolume(0f);
         isGameRunning = false;
         ReportResult(win: false);
+        failedFigures?.Show(shotStats, 0, 0);
         levelFailScreen?.SetActive(true);
         PeopleShouting.instance?.StopScreaming();
         Time.TimeScale = ResultTimeScale;
@@ -121,8 +130,15 @@ public sealed partial class GameStateManager
         _ => CashAt(gameData.levelCash_StoryTwo, PlayerPrefsManager.GetCurrentLevelOfStoryTwo()),
     };
 
+    /// <summary>The experience this level promises on its mission card.</summary>
+    public int GetExperience() => PlayerPrefsManager.GetMap() switch
+    {
+        1 or 100 => CashAt(gameData.levelExperience_StoryOne, PlayerPrefsManager.GetCurrentLevelOfStoryOne()),
+        _ => CashAt(gameData.levelExperience_StoryTwo, PlayerPrefsManager.GetCurrentLevelOfStoryTwo()),
+    };
+
     // A stored level beyond the table (a hand-edited save) pays nothing rather than ending the run in an exception.
-    private static int CashAt(int[] cash, int index) => index >= 0 && index < cash.Length ? cash[index] : 0;
+    private static int CashAt(int[] values, int index) => index >= 0 && index < values.Length ? values[index] : 0;
 
     public void SaveScore(int s) => PlayerPrefsManager.SetCash(s);
 
@@ -141,6 +157,7 @@ public sealed partial class GameStateManager
     {
         doubleRewardBtn?.SetActive(false);
         if (currentEarnedCash != null) currentEarnedCash.Text = CashEarnedPrefix + (2 * GetTotalCash()).ToString(CultureInfo.InvariantCulture);
+        completedFigures?.Show(shotStats, GetExperience(), 2 * GetTotalCash());
         infoDialoge?.ShowInformation(DoubledMessage, doubleReward);
         PlayerPrefsManager.SetCash(GetTotalCash());
     }

@@ -49,7 +49,7 @@ public sealed class TimerAndPauseTests : StaticStateReset
         Assert.True(rig.Host.RunUntil(() => GameplayRig.Shown(run.levelFailScreen), 12 * 30));
 
         Assert.Equal(1f, rig.TimeScale);
-        Assert.Equal(GameStateManager.TimesUpMessage, run.timesUpText!.Text);
+        Assert.Equal(GameStateManager.TargetGotAwayMessage, run.timesUpText!.Text); // no round was fired
         Assert.True(GameplayRig.Shown(run.timesUpText.SceneObject));
         Assert.Equal("00:00", run.timeText!.Text);
         Assert.True(GameStateManager.isGameRunning);

@@ -33,6 +33,7 @@ public static class Vehicles
     private static SceneObject Car(SceneObject parent, string name, Vector3 at, float yaw, int paint)
     {
         var car = Scenery.Car(parent, name, at, paint, yaw, isStatic: false);
+        Weapon.ImpactSurface.Tag(car, Weapon.SurfaceKind.Metal);
         car.AddComponent<BoxCollider>().Center = new Vector3(0, 0.9f, 0);
         car.GetComponent<BoxCollider>()!.Size = new Vector3(1.9f, 1.4f, 4.4f);
         return car;
@@ -104,6 +105,8 @@ public static class Vehicles
     {
         var root = parent.CreateChild(name, at);
         root.Transform.LocalRotation = HumanPoses.Yaw(yaw);
+        // A round on a vehicle's body throws sparks, not dust.
+        Weapon.ImpactSurface.Tag(root, Weapon.SurfaceKind.Metal);
         return root;
     }
 }

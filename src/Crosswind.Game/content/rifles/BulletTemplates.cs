@@ -36,8 +36,6 @@ public static class BulletTemplates
         var bullet = root.AddComponent<Bullet>();
         bullet.Speed = speed;
         bullet.Damage = RoundDamage;
-        var runtime = root.Runtime;
-        bullet.Impact = hit => ShotEffects.Impact(runtime, hit);
         ShotEffects.Piece(root, "Slug", Meshes.Capsule, Vector3.Zero, new Vector3(0.03f, 0.1f, 0.03f), Slug, 0, MathUtil.Euler(90f, 0f, 0f));
         var trail = ShotEffects.Piece(root, "Trail", Meshes.Cube, Vector3.Zero, Vector3.One * 0.01f, Streak, 0);
         trail.AddComponent<BulletTrail>().bullet = bullet;

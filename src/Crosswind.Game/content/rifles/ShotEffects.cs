@@ -8,7 +8,7 @@ using Crosswind.Game.Weapon;
 
 namespace Crosswind.Game.Content.Rifles;
 
-/// <summary>The small copies a shot leaves: the muzzle flash, the spent cartridge and the dust of a miss.</summary>
+/// <summary>The small copies a shot leaves: the muzzle flash and the spent cartridge.</summary>
 public static class ShotEffects
 {
     /// <summary>The layer the first-person rifle and its flash are drawn on (by the rifle's own camera).</summary>
@@ -42,25 +42,6 @@ public static class ShotEffects
         var body = root.AddComponent<Rigidbody>();
         body.Mass = 0.01f;
         body.Drag = 0.1f;
-    });
-
-    /// <summary>Dust and an impact sound where a bullet struck a surface that is no hit zone.</summary>
-    public static void Impact(Runtime runtime, ProjectileHit hit)
-    {
-        var dust = runtime.Instantiate(ImpactTemplate, hit.Point, MathUtil.LookRotation(hit.Normal.LengthSquared() > 1e-6f ? hit.Normal : Vector3.UnitY));
-        runtime.Remove(dust, 3f);
-    }
-
-    private static readonly ObjectTemplate ImpactTemplate = new("Impact", root =>
-    {
-        var dust = root.AddComponent<ParticleEmitter>();
-        dust.UsePreset(ParticlePreset.Dust);
-        dust.PlayOnEnable = true;
-        var sparks = root.CreateChild("Sparks").AddComponent<ParticleEmitter>();
-        sparks.UsePreset(ParticlePreset.Sparks);
-        sparks.PlayOnEnable = true;
-        root.AddComponent<AudioSource>();
-        root.AddComponent<AS_SoundOnHit>().Sounds = RifleSounds.Impacts[1..];
     });
 
     internal static SceneObject Piece(SceneObject parent, string name, Mesh mesh, Vector3 at, Vector3 size, Material material, int layer,

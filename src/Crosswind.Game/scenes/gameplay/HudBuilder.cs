@@ -41,6 +41,8 @@ public static class HudBuilder
 
         run.outlineButton = UiBuilder.Button(screen, "OutlineButton", "HIGHLIGHT", Anchor.Left, new Vector2(22, 0),
             new Vector2(170, 54), run.OnClick_ToggleOutline, ButtonStyle.Secondary).SceneObject;
+        run.SceneObject.AddComponent<Weapon.TargetHighlight>().run = run;
+        FeedbackBuilder.Build(screen, run);
 
         var caution = UiBuilder.Panel(screen, "CautionOff", Anchor.Bottom, new Vector2(0, -22), new Vector2(520, 44),
             new Color(0.35f, 0.05f, 0.04f, 0.78f));

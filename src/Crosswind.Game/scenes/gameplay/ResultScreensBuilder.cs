@@ -11,6 +11,7 @@ public static class ResultScreensBuilder
 {
     public static void Build(Canvas canvas, GameStateManager run)
     {
+        run.shotStats = run.SceneObject.AddComponent<ShotStats>();
         BuildCompleted(canvas, run);
         BuildFailed(canvas, run);
     }
@@ -18,17 +19,18 @@ public static class ResultScreensBuilder
     private static void BuildCompleted(Canvas canvas, GameStateManager run)
     {
         var screen = UiBuilder.Backdrop(canvas.SceneObject, "LevelCompletedScreen");
-        var panel = UiBuilder.Panel(screen, "Panel", Anchor.Center, Vector2.Zero, new Vector2(720, 540)).SceneObject;
-        UiBuilder.Text(panel, "Title", "MISSION COMPLETE", Anchor.Top, new Vector2(0, 30), new Vector2(680, 60),
+        var panel = UiBuilder.Panel(screen, "Panel", Anchor.Center, Vector2.Zero, new Vector2(720, 600)).SceneObject;
+        UiBuilder.Text(panel, "Title", "MISSION COMPLETE", Anchor.Top, new Vector2(0, 26), new Vector2(680, 60),
             UiTheme.TitleSize, color: UiTheme.Success, bold: true);
-        run.currentEarnedCash = UiBuilder.Text(panel, "CashEarned", "Cash earned : 0", Anchor.Top, new Vector2(0, 104),
+        run.currentEarnedCash = UiBuilder.Text(panel, "CashEarned", "Cash earned : 0", Anchor.Top, new Vector2(0, 92),
             new Vector2(680, 48), UiTheme.HeadingSize, color: UiTheme.Accent, bold: true);
         run.levelCompleteText = UiBuilder.Text(panel, "StoryFinished",
-            "Story complete. The syndicate is finished and the harbour sleeps easy.", Anchor.Top, new Vector2(0, 160),
-            new Vector2(620, 70), UiTheme.BodySize, color: UiTheme.TextMuted).SceneObject;
+            "Story complete. The syndicate is finished and the harbour sleeps easy.", Anchor.Top, new Vector2(0, 240),
+            new Vector2(620, 60), UiTheme.BodySize, color: UiTheme.TextMuted).SceneObject;
         run.levelCompleteText.SetActive(false);
+        run.completedFigures = FiguresRow(panel, new Vector2(0, 150), withCash: false);
 
-        var offer = UiBuilder.Panel(panel, "DoubleReward", Anchor.Top, new Vector2(0, 244), new Vector2(620, 110), UiTheme.PanelRaised).SceneObject;
+        var offer = UiBuilder.Panel(panel, "DoubleReward", Anchor.Top, new Vector2(0, 304), new Vector2(620, 110), UiTheme.PanelRaised).SceneObject;
         UiBuilder.Text(offer, "Caption", "Watch a short video to double your reward", Anchor.Top, new Vector2(0, 10),
             new Vector2(600, 34), UiTheme.SmallSize, color: UiTheme.TextMuted);
         run.doubleRewardBtn = UiBuilder.Button(offer, "DoubleRewardButton", "DOUBLE REWARD", Anchor.Bottom, new Vector2(0, -12),
@@ -50,15 +52,16 @@ public static class ResultScreensBuilder
     private static void BuildFailed(Canvas canvas, GameStateManager run)
     {
         var screen = UiBuilder.Backdrop(canvas.SceneObject, "LevelFailScreen", new Color(0.12f, 0.01f, 0.01f, 0.66f));
-        var panel = UiBuilder.Panel(screen, "Panel", Anchor.Center, Vector2.Zero, new Vector2(720, 560)).SceneObject;
-        UiBuilder.Text(panel, "Title", "MISSION FAILED", Anchor.Top, new Vector2(0, 30), new Vector2(680, 60),
+        var panel = UiBuilder.Panel(screen, "Panel", Anchor.Center, Vector2.Zero, new Vector2(720, 620)).SceneObject;
+        UiBuilder.Text(panel, "Title", "MISSION FAILED", Anchor.Top, new Vector2(0, 26), new Vector2(680, 60),
             UiTheme.TitleSize, color: UiTheme.Danger, bold: true);
-        run.timesUpText = UiBuilder.Text(panel, "TimesUpText", "", Anchor.Top, new Vector2(0, 100), new Vector2(680, 40),
+        run.timesUpText = UiBuilder.Text(panel, "TimesUpText", "", Anchor.Top, new Vector2(0, 92), new Vector2(680, 40),
             UiTheme.HeadingSize, color: UiTheme.Accent, bold: true);
-        run.levelFailText = UiBuilder.Text(panel, "LevelFailText", "", Anchor.Top, new Vector2(0, 148), new Vector2(640, 80),
+        run.levelFailText = UiBuilder.Text(panel, "LevelFailText", "", Anchor.Top, new Vector2(0, 136), new Vector2(640, 64),
             UiTheme.BodySize, color: UiTheme.TextMuted);
+        run.failedFigures = FiguresRow(panel, new Vector2(0, 206), withCash: true);
 
-        var skip = UiBuilder.Panel(panel, "SkipLevel", Anchor.Top, new Vector2(0, 246), new Vector2(620, 130), UiTheme.PanelRaised).SceneObject;
+        var skip = UiBuilder.Panel(panel, "SkipLevel", Anchor.Top, new Vector2(0, 302), new Vector2(620, 130), UiTheme.PanelRaised).SceneObject;
         UiBuilder.Text(skip, "Caption", "Stuck? Watch a short video to skip this level", Anchor.TopLeft, new Vector2(24, 14),
             new Vector2(440, 60), UiTheme.SmallSize, TextAlignment.Left, UiTheme.TextMuted);
         UiBuilder.Button(skip, "SkipLevelButton", "SKIP LEVEL", Anchor.BottomLeft, new Vector2(24, -14),
@@ -75,6 +78,37 @@ public static class ResultScreensBuilder
 
         run.levelFailScreen = screen;
         screen.SetActive(false);
+    }
+
+    /// <summary>
+    /// A row of small tiles, a caption over each figure: time, shots, hits, head shots, experience and,
+    /// where the screen has no cash line of its own, cash.
+    /// </summary>
+    private static ResultFigures FiguresRow(SceneObject panel, Vector2 position, bool withCash)
+    {
+        int count = withCash ? 6 : 5;
+        const float gap = 10f;
+        float width = (660f - gap * (count - 1)) / count;
+        var row = UiBuilder.Box(panel, "Figures", Anchor.Top, position, new Vector2(660, 76));
+        var figures = row.AddComponent<ResultFigures>();
+        float left = 0f;
+        Label Tile(string caption, Color valueColor)
+        {
+            var tile = UiBuilder.Panel(row, caption, Anchor.Left, new Vector2(left, 0), new Vector2(width, 76),
+                UiTheme.PanelRaised).SceneObject;
+            left += width + gap;
+            UiBuilder.Text(tile, "Caption", caption, Anchor.Top, new Vector2(0, 8), new Vector2(width - 8, 22), 15f,
+                color: UiTheme.TextMuted);
+            return UiBuilder.Text(tile, "Value", "0", Anchor.Bottom, new Vector2(0, -8), new Vector2(width - 8, 38),
+                UiTheme.HeadingSize - 4f, color: valueColor, bold: true);
+        }
+        figures.timeText = Tile("TIME", UiTheme.Text);
+        figures.shotsText = Tile("SHOTS", UiTheme.Text);
+        figures.hitsText = Tile("HITS", UiTheme.Text);
+        figures.headShotsText = Tile("HEADSHOTS", UiTheme.Text);
+        figures.experienceText = Tile("XP", UiTheme.Success);
+        if (withCash) figures.cashText = Tile("CASH", UiTheme.Accent);
+        return figures;
     }
 
     /// <summary>The ring that drains beside the skip offer; the close button stops it.</summary>

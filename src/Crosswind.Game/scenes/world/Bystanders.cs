@@ -22,7 +22,8 @@ public static class Bystanders
             float side = i % 2 == 0 ? -1f : 1f;
             var at = group + along * side * (2.6f + 1.3f * (i / 2)) - across * 0.9f;
             var options = new CastOptions(NPCType.Enemy, Opening: HumanAnimations.Idle);
-            cast.Person($"Civilian {i}", CharacterLooks.For(CharacterKind.Civilian, r), options, at, CastBuilder.Facing(at, group));
+            var person = cast.Person($"Civilian {i}", CharacterLooks.For(CharacterKind.Civilian, r), options, at, CastBuilder.Facing(at, group));
+            person.AddComponent<Weapon.SparedCharacter>();
         }
     }
 

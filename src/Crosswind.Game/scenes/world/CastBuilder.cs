@@ -68,10 +68,11 @@ public sealed class CastBuilder(SceneObject level, CastArea area, GameRandom ran
     }
 
     /// <summary>The solid floor the fallen land on; its top is at <paramref name="height"/>.</summary>
-    public void Floor(string name, Vector3 centre, Vector3 size, float height)
+    public SceneObject Floor(string name, Vector3 centre, Vector3 size, float height)
     {
         var floor = level.CreateChild(name, new Vector3(centre.X, height - size.Y * 0.5f, centre.Z));
         floor.AddComponent<BoxCollider>().Size = size;
+        return floor;
     }
 
     /// <summary>
@@ -82,7 +83,11 @@ public sealed class CastBuilder(SceneObject level, CastArea area, GameRandom ran
     {
         var kind = watched ? NPCType.Enemy : NPCType.Player;
         var officer = Person(name, CharacterLooks.For(CharacterKind.Police, random), new CastOptions(kind, Opening: HumanAnimations.Aim), at, yaw);
-        if (watched) return officer;
+        if (watched)
+        {
+            officer.AddComponent<Weapon.SparedCharacter>();
+            return officer;
+        }
         var damage = officer.GetComponent<DamageManager>()!;
         damage.OnDeath.Add(() => EnemyManager.instance?.CivilianPolice(officer));
         return officer;

@@ -41,7 +41,7 @@ public static class LevelCast
         switch (setting)
         {
             case Setting.Water:
-                cast.Floor("Sea Floor", c, wide, -0.1f);
+                Weapon.ImpactSurface.Tag(cast.Floor("Sea Floor", c, wide, -0.1f), Weapon.SurfaceKind.Water);
                 cast.Floor("Pier Floor", c + new Vector3(-10, 0, -5), new Vector3(6, 1, 40), 1f);
                 break;
             case Setting.Rooftop:

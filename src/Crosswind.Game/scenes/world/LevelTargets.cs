@@ -45,8 +45,9 @@ public static class LevelTargets
         for (int i = 0; i < plan.Hostages; i++)
         {
             var at = group + new Vector3(2.2f + i * 1.5f, 0, 0.6f);
-            cast.Person($"Hostage {i}", CharacterLooks.For(CharacterKind.Hostage, r),
+            var hostage = cast.Person($"Hostage {i}", CharacterLooks.For(CharacterKind.Hostage, r),
                 new CastOptions(i < watch.Hostages ? NPCType.Enemy : NPCType.Civilian, Opening: HumanAnimations.Kneel), at, CastBuilder.Facing(at, player));
+            if (i < watch.Hostages) hostage.AddComponent<Weapon.SparedCharacter>();
         }
         if (plan.Vehicle != VehicleKind.None && !plan.TargetsRide && !plan.OwnStaging) Vehicle(cast, plan, setting, key);
     }

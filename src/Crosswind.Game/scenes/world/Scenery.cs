@@ -1,5 +1,6 @@
 using System.Numerics;
 using Crosswind.Engine;
+using Crosswind.Engine.Physics;
 using Crosswind.Game.Content;
 
 namespace Crosswind.Game.Scenes.World;
@@ -42,12 +43,19 @@ public static class Scenery
         Props.Box(v, "Water Tank", new Vector3(-5, height + 1.6f, -3), new Vector3(2.5f, 3f, 2.5f), Palette.Rust);
     }
 
+    /// <summary>Water a round can land on: a thin collider at its surface, tagged to splash.</summary>
+    private static void WaterSurface(SceneObject water)
+    {
+        water.AddComponent<BoxCollider>();
+        Weapon.ImpactSurface.Tag(water, Weapon.SurfaceKind.Water);
+    }
+
     private static void Plaza(SceneObject patch, GameRandom r)
     {
         var c = TargetArea;
         Props.Box(patch, "Square", c + new Vector3(0, 0.05f, 0), new Vector3(64, 0.1f, 56), Palette.Pavement);
         Props.Cylinder(patch, "Fountain Basin", c + new Vector3(0, 0.4f, 0), 5f, 0.8f, Palette.Concrete);
-        Props.Cylinder(patch, "Fountain Water", c + new Vector3(0, 0.75f, 0), 4.5f, 0.1f, Palette.Water);
+        WaterSurface(Props.Cylinder(patch, "Fountain Water", c + new Vector3(0, 0.75f, 0), 4.5f, 0.1f, Palette.Water));
         Props.Cylinder(patch, "Fountain Column", c + new Vector3(0, 1.8f, 0), 0.6f, 3f, Palette.Stucco);
         Props.Sphere(patch, "Fountain Top", c + new Vector3(0, 3.5f, 0), 0.9f, Palette.Stucco);
         for (int i = 0; i < 8; i++)
@@ -92,7 +100,7 @@ public static class Scenery
         var c = TargetArea;
         Props.Box(patch, "Quay", c + new Vector3(0, 0.4f, 0), new Vector3(140, 0.8f, 60), Palette.Concrete);
         // Above the far ground (whose top is at -0.2), from the quay's edge out to the fog.
-        Props.Box(patch, "Harbour Water", c + new Vector3(0, -0.15f, 110), new Vector3(400, 0.1f, 160), Palette.Water);
+        WaterSurface(Props.Box(patch, "Harbour Water", c + new Vector3(0, -0.15f, 110), new Vector3(400, 0.1f, 160), Palette.Water));
         for (int i = 0; i < 10; i++)
         {
             float x = -50 + (i % 5) * 24 + r.Range(-2f, 2f);
@@ -112,7 +120,7 @@ public static class Scenery
     private static void Water(SceneObject patch, GameRandom r)
     {
         var c = TargetArea;
-        Props.Box(patch, "Sea", c + new Vector3(0, -0.2f, 60), new Vector3(400, 0.2f, 260), Palette.Water);
+        WaterSurface(Props.Box(patch, "Sea", c + new Vector3(0, -0.2f, 60), new Vector3(400, 0.2f, 260), Palette.Water));
         Props.Box(patch, "Shore", c + new Vector3(0, 0.2f, -40), new Vector3(200, 0.6f, 40), Palette.Sand);
         Props.Box(patch, "Pier", c + new Vector3(-10, 0.8f, -5), new Vector3(6, 0.4f, 40), Palette.Wood);
         for (int i = 0; i < 6; i++)

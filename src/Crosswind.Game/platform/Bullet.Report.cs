@@ -1,0 +1,30 @@
+using Crosswind.Engine;
+using Crosswind.Game.Characters;
+
+namespace Crosswind.Game.Platform;
+
+// The landing report: every round, plain or kill-camera, tells where it landed and what it did, so
+// the hit marker, the impact puffs and the run's shot figures need not know how bullets fly.
+public sealed partial class Bullet
+{
+    static Bullet() => StaticState.Register(nameof(Bullet), () => onImpact = null);
+
+    /// <summary>Raised once per round, after the hit has been applied.</summary>
+    public static event Action<BulletImpact>? onImpact;
+
+    /// <summary>The character a struck zone feeds and whether it was standing before the hit.</summary>
+    private static (DamageManager? Character, bool HeadZone, bool WasAlive) Before(ProjectileHit hit)
+    {
+        var zone = hit.Object.GetComponentInParent<DamageZone>();
+        var character = zone?.damageManage ?? zone?.SceneObject.GetComponentInParent<DamageManager>();
+        bool head = zone is Hit_Body { Suffix: 0 };
+        return (character, head, character is { hp: >= 1 });
+    }
+
+    private static void Report(ProjectileHit hit, (DamageManager? Character, bool HeadZone, bool WasAlive) before)
+    {
+        var character = before.Character;
+        bool killed = character != null && before.WasAlive && character.hp < 1;
+        onImpact?.Invoke(new BulletImpact(hit, character, character != null && before.HeadZone, killed));
+    }
+}
