@@ -22,7 +22,7 @@ public sealed class CamShake : Component
     private IEnumerator Shaking(float scale)
     {
         var signs = new Vector3(Sign(), Sign(), Sign());
-        scale *= multiplier;
+        scale *= multiplier * ShakeComfort.Factor;
         float p = 0f;
         while (p < time)
         {

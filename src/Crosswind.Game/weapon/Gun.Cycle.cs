@@ -60,7 +60,7 @@ public partial class Gun
         gunState = Bolting;
         if (FPSmotor != null && Zooming)
         {
-            FPSmotor.localCameraRotationOffset = new(0f, 0f, roll);
+            FPSmotor.localCameraRotationOffset = new(0f, 0f, roll * ShakeComfort.Factor);
             FPSmotor.stunY = 0.2f;
         }
         PlaySound(SoundBoltStart);
@@ -74,7 +74,7 @@ public partial class Gun
         boltout = true;
         if (FPSmotor != null && Zooming)
         {
-            FPSmotor.localCameraRotationOffset = new(0f, 0f, -5f);
+            FPSmotor.localCameraRotationOffset = new(0f, 0f, -5f * ShakeComfort.Factor);
             FPSmotor.stunY = 0.1f;
         }
     }

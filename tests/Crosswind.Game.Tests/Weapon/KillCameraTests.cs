@@ -82,6 +82,21 @@ public sealed class KillCameraTests : StaticStateReset, IDisposable
     }
 
     [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, ShakeComfort.ReducedFactor)]
+    public void A_player_who_asked_for_less_shake_gets_a_fifth_of_it(bool reduced, float share)
+    {
+        PlayerPrefsManager.SetReduceShake(reduced);
+        var shaken = Runtime.CreateObject("Camera");
+        shaken.SetActive(false);
+        var shake = shaken.AddComponent<CamShake>();
+        shake.camShakeX = shake.camShakeY = shake.camShakeZ = AnimationCurve.Constant(0f, 2f, 1f);
+        shaken.SetActive(true);
+        host.Step();
+        Assert.Equal(0.1f * share, shaken.Transform.LocalPosition.X, 4);
+    }
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(0.5f)]
     public void A_held_breath_at_speed_0_25_ends_after_four_seconds_of_game_time(float timeScale)
