@@ -33,11 +33,12 @@ public sealed class DesktopDevice : DeviceBase, IRuntimeSystem
 
     public int Vibrations => vibrations;
 
-    /// <summary>The host's per-frame report: the window size, and a nudge to look at the network again.</summary>
-    public void Refresh(int screenWidth, int screenHeight, bool checkNetwork)
+    /// <summary>The host's per-frame report: the window size and focus, and a nudge to look at the network again.</summary>
+    public void Refresh(int screenWidth, int screenHeight, bool focused, bool checkNetwork)
     {
         ScreenWidth = screenWidth;
         ScreenHeight = screenHeight;
+        HasFocus = focused;
         if (network == null) return;
         if (checkNetwork) network.Refresh();
         Reachability = network.Last;

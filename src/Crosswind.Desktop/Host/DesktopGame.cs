@@ -98,7 +98,7 @@ public sealed class DesktopGame(DesktopOptions options)
         var window = new WindowControls(Path.Combine(dataDir, ScreenshotFolder));
         if (options.WindowMode == WindowMode.Fullscreen && smokeDir == null) window.ToggleFullscreen();
         runtime.AddSystem(new DesktopSettings(runtime, window, source, allowFullScreen: smokeDir == null));
-        var frame = new GameFrame(runtime, device, hooks, new InterfacePainter(text, sprites), new OverlayPainter(text), window, new CursorCapture(source));
+        var frame = new GameFrame(runtime, device, hooks, new InterfacePainter(text, sprites), new OverlayPainter(text), window, new CursorCapture(new RaylibWindowCursor(), source));
         runtime.UI.ScreenSize = new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         hooks.RegisterScenes();
 

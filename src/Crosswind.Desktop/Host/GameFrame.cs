@@ -26,10 +26,10 @@ public sealed class GameFrame(
         window.HandleKeys();
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         runtime.UI.ScreenSize = new Vector2(width, height);
-        device.Refresh(width, height, checkNetwork: frames % NetworkCheckInterval == 0);
+        device.Refresh(width, height, Raylib.IsWindowFocused(), checkNetwork: frames % NetworkCheckInterval == 0);
 
         runtime.Tick(delta);
-        cursor.Apply(runtime.Input.CursorLocked);
+        cursor.Apply(runtime.Input.CursorLocked, device.HasFocus);
 
         Raylib.BeginDrawing();
         hooks.DrawWorld(width, height);

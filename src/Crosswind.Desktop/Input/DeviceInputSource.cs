@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 using Crosswind.Engine;
 using Crosswind.Engine.Input;
@@ -15,6 +16,16 @@ public sealed class DeviceInputSource(IInputDevices devices, GameTime time) : II
     /// <summary>Ignores mouse motion for the next poll: the jump a cursor makes when it is captured or freed.</summary>
     public bool SkipMouseMotionOnce { get; set; }
 
+    /// <summary>
+    /// While the cursor is captured its position is a virtual one that runs off without bound; the
+    /// pointer is then parked far off the screen, so the HUD under where the cursor happens to be is
+    /// neither hovered nor pressed. The left button still fires.
+    /// </summary>
+    public bool PointerParked { get; set; }
+
+    /// <summary>Where the pointer rests while parked: outside any window.</summary>
+    public static readonly Vector2 ParkedPointer = new(-100_000f, -100_000f);
+
     /// <summary>The player's "invert look" setting: pushing the mouse or stick up looks down.</summary>
     public bool InvertLook { get; set; }
 
@@ -22,7 +33,7 @@ public sealed class DeviceInputSource(IInputDevices devices, GameTime time) : II
 
     public void Poll(InputFrame frame)
     {
-        frame.SetPointer(devices.MousePosition);
+        frame.SetPointer(PointerParked ? ParkedPointer : devices.MousePosition);
         // Index loops: a foreach over a read-only list would box its enumerator every frame.
         var keyboard = InputBindings.Keyboard;
         for (int i = 0; i < keyboard.Count; i++)

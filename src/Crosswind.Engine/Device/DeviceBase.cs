@@ -24,6 +24,9 @@ public abstract class DeviceBase : IDevice
     public int ScreenHeight { get; protected set; }
 
     /// <inheritdoc/>
+    public bool HasFocus { get; protected set; } = true;
+
+    /// <inheritdoc/>
     public bool BackKeyPressed { get; protected set; }
 
     /// <summary>True once <see cref="Quit"/> was called; the host ends the loop after the frame.</summary>
