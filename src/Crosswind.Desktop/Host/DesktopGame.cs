@@ -84,12 +84,14 @@ public sealed class DesktopGame(DesktopOptions options)
         var text = new TextPainter(fonts);
         using var hooks = new GameHooks(runtime, dataDir);
 
-        var source = new DeviceInputSource(new RaylibInputDevices(), runtime.Time);
+        var devices = new RaylibInputDevices();
+        var source = new DeviceInputSource(devices, runtime.Time);
         runtime.Input.AddSource(source);
         var script = new ScriptedInput();
         if (smokeDir != null) runtime.Input.AddSource(script); // after the devices, so the script's pointer wins
         string store = Environment.GetEnvironmentVariable(StoreVariable) ?? "";
-        var device = new DesktopDevice(runtime.Input, network, opensBrowser: smokeDir == null, store);
+        var vibration = new Vibration(new RaylibGamepadRumble(), devices, () => runtime.Time.UnscaledTime, () => ReduceShake(runtime));
+        var device = new DesktopDevice(runtime.Input, network, opensBrowser: smokeDir == null, store, vibration);
         runtime.Device = device;
         runtime.AddSystem(device);
         Log.Info($"Audio back-end: {hooks.StartAudio(options.Mute)}{(options.Mute ? ", muted" : "")}");
@@ -111,6 +113,9 @@ public sealed class DesktopGame(DesktopOptions options)
         RunLoop(runtime, frame, device);
         return 0;
     }
+
+    private static bool ReduceShake(Runtime runtime) =>
+        runtime.Preferences is { } prefs && Game.Store.PlayerPrefsManager.IsTrue(prefs.GetInt(Game.Store.PlayerPrefsManager.ReduceShakePref));
 
     private static void RunLoop(Runtime runtime, GameFrame frame, DesktopDevice device)
     {

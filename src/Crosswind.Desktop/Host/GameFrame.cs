@@ -33,12 +33,20 @@ public sealed class GameFrame(
 
         Raylib.BeginDrawing();
         hooks.DrawWorld(width, height);
-        ui.Draw(runtime.UI.DrawList, runtime.UI.Focused, runtime.Time.UnscaledTime);
+        DrawInterface(height);
         runtime.DrawOverlay(overlay);
         window.TakePendingScreenshot();
         bool saved = screenshot == null || ScreenCapture.SavePng(screenshot);
         Raylib.EndDrawing();
         frames++;
         return saved;
+    }
+
+    private void DrawInterface(int height)
+    {
+        var shake = device.HudOffset(height);
+        if (shake != Vector2.Zero) Raylib.BeginMode2D(new Camera2D(shake, Vector2.Zero, 0f, 1f));
+        ui.Draw(runtime.UI.DrawList, runtime.UI.Focused, runtime.Time.UnscaledTime);
+        if (shake != Vector2.Zero) Raylib.EndMode2D();
     }
 }
