@@ -85,7 +85,8 @@ public sealed class DesktopGame(DesktopOptions options)
         using var hooks = new GameHooks(runtime, dataDir);
 
         var devices = new RaylibInputDevices();
-        var source = new DeviceInputSource(devices, runtime.Time);
+        var source = new DeviceInputSource(devices, runtime.Time) { Bindings = new ControlBindings(runtime.Input, dataDir) };
+        runtime.AddSystem(source.Bindings);
         runtime.Input.AddSource(source);
         var script = new ScriptedInput();
         if (smokeDir != null) runtime.Input.AddSource(script); // after the devices, so the script's pointer wins
@@ -97,7 +98,7 @@ public sealed class DesktopGame(DesktopOptions options)
         Log.Info($"Audio back-end: {hooks.StartAudio(options.Mute)}{(options.Mute ? ", muted" : "")}");
         Log.Info($"Network: {device.Reachability}{(options.Offline ? " (--offline)" : "")}");
 
-        var window = new WindowControls(Path.Combine(dataDir, ScreenshotFolder));
+        var window = new WindowControls(Path.Combine(dataDir, ScreenshotFolder), source);
         if (options.WindowMode == WindowMode.Fullscreen && smokeDir == null) window.ToggleFullscreen();
         runtime.AddSystem(new DesktopSettings(runtime, window, source, allowFullScreen: smokeDir == null));
         var frame = new GameFrame(runtime, device, hooks, new InterfacePainter(text, sprites), new OverlayPainter(text), window, new CursorCapture(new RaylibWindowCursor(), source));
