@@ -107,7 +107,11 @@ public sealed class BindingTable
 
         return new BindingTable
         {
-            Keyboard = keyboard, MouseButtons = mouse, GamepadButtons = pad, WheelUp = wheelUp, WheelDown = wheelDown,
+            Keyboard = keyboard,
+            MouseButtons = mouse,
+            GamepadButtons = pad,
+            WheelUp = wheelUp,
+            WheelDown = wheelDown,
             FullScreenKey = set.Get(PlayerActions.FullScreen, BindingDevice.Keyboard)?.Key,
             ScreenshotKey = set.Get(PlayerActions.Screenshot, BindingDevice.Keyboard)?.Key,
         };

@@ -12,20 +12,41 @@ public static class PhysicalNames
 
     private static readonly Dictionary<KeyboardKey, string> KeyTexts = new()
     {
-        [KeyboardKey.Escape] = "Esc", [KeyboardKey.Grave] = "`", [KeyboardKey.Minus] = "-", [KeyboardKey.Equal] = "=",
-        [KeyboardKey.Comma] = ",", [KeyboardKey.Period] = ".", [KeyboardKey.Slash] = "/", [KeyboardKey.Backslash] = "\\",
-        [KeyboardKey.Semicolon] = ";", [KeyboardKey.Apostrophe] = "'", [KeyboardKey.LeftBracket] = "[", [KeyboardKey.RightBracket] = "]",
-        [KeyboardKey.LeftControl] = "Left Ctrl", [KeyboardKey.RightControl] = "Right Ctrl",
+        [KeyboardKey.Escape] = "Esc",
+        [KeyboardKey.Grave] = "`",
+        [KeyboardKey.Minus] = "-",
+        [KeyboardKey.Equal] = "=",
+        [KeyboardKey.Comma] = ",",
+        [KeyboardKey.Period] = ".",
+        [KeyboardKey.Slash] = "/",
+        [KeyboardKey.Backslash] = "\\",
+        [KeyboardKey.Semicolon] = ";",
+        [KeyboardKey.Apostrophe] = "'",
+        [KeyboardKey.LeftBracket] = "[",
+        [KeyboardKey.RightBracket] = "]",
+        [KeyboardKey.LeftControl] = "Left Ctrl",
+        [KeyboardKey.RightControl] = "Right Ctrl",
     };
 
     private static readonly Dictionary<GamepadButton, string> PadTexts = new()
     {
-        [GamepadButton.RightFaceDown] = "A", [GamepadButton.RightFaceRight] = "B", [GamepadButton.RightFaceLeft] = "X",
-        [GamepadButton.RightFaceUp] = "Y", [GamepadButton.LeftTrigger1] = "LB", [GamepadButton.RightTrigger1] = "RB",
-        [GamepadButton.LeftTrigger2] = "LT", [GamepadButton.RightTrigger2] = "RT", [GamepadButton.MiddleLeft] = "Back",
-        [GamepadButton.Middle] = "Guide", [GamepadButton.MiddleRight] = "Start", [GamepadButton.LeftThumb] = "L3",
-        [GamepadButton.RightThumb] = "R3", [GamepadButton.LeftFaceUp] = "D-pad up", [GamepadButton.LeftFaceDown] = "D-pad down",
-        [GamepadButton.LeftFaceLeft] = "D-pad left", [GamepadButton.LeftFaceRight] = "D-pad right",
+        [GamepadButton.RightFaceDown] = "A",
+        [GamepadButton.RightFaceRight] = "B",
+        [GamepadButton.RightFaceLeft] = "X",
+        [GamepadButton.RightFaceUp] = "Y",
+        [GamepadButton.LeftTrigger1] = "LB",
+        [GamepadButton.RightTrigger1] = "RB",
+        [GamepadButton.LeftTrigger2] = "LT",
+        [GamepadButton.RightTrigger2] = "RT",
+        [GamepadButton.MiddleLeft] = "Back",
+        [GamepadButton.Middle] = "Guide",
+        [GamepadButton.MiddleRight] = "Start",
+        [GamepadButton.LeftThumb] = "L3",
+        [GamepadButton.RightThumb] = "R3",
+        [GamepadButton.LeftFaceUp] = "D-pad up",
+        [GamepadButton.LeftFaceDown] = "D-pad down",
+        [GamepadButton.LeftFaceLeft] = "D-pad left",
+        [GamepadButton.LeftFaceRight] = "D-pad right",
     };
 
     /// <summary>"Left Shift", "Right button", "LT", "Wheel up".</summary>

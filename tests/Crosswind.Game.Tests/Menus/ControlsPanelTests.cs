@@ -10,7 +10,9 @@ public sealed class ControlsPanelTests : StaticStateReset
     {
         public readonly Dictionary<(string, BindingDevice), string> Texts = new()
         {
-            [("Fire", BindingDevice.Mouse)] = "Left", [("Reload", BindingDevice.Keyboard)] = "R", [("Look", BindingDevice.Mouse)] = "Mouse",
+            [("Fire", BindingDevice.Mouse)] = "Left",
+            [("Reload", BindingDevice.Keyboard)] = "R",
+            [("Look", BindingDevice.Mouse)] = "Mouse",
         };
 
         public int Resets { get; private set; }
