@@ -16,6 +16,9 @@ public sealed class RebindListener
 
     private readonly HashSet<PhysicalInput> heldAtStart = [];
     private readonly HashSet<PhysicalInput> swallowed = [];
+    private readonly List<PhysicalInput> pressed = [];
+    private HashSet<PhysicalInput> heldNow = [];
+    private HashSet<PhysicalInput> heldLastPoll = [];
     private (string, BindingDevice)? listeningFor;
 
     /// <summary>While a slot waits, which devices the game does not hear: all but the mouse, and the mouse too for a mouse slot.</summary>
@@ -25,6 +28,8 @@ public sealed class RebindListener
     public void Listen(ControlBindings bindings, IInputDevices devices)
     {
         ForgetReleased(devices);
+        (heldLastPoll, heldNow) = (heldNow, heldLastPoll);
+        FillHeld(devices, heldNow);
         if (bindings.Rebinding is not { } slot)
         {
             listeningFor = null;
@@ -34,20 +39,22 @@ public sealed class RebindListener
         Waiting = slot.Device;
         if (listeningFor != slot)
         {
+            // The wait began during the last frame: what was held then (the click that asked) does not count.
             listeningFor = slot;
             heldAtStart.Clear();
-            heldAtStart.UnionWith(Held(devices));
-            return;
+            heldAtStart.UnionWith(heldLastPoll);
         }
-        heldAtStart.IntersectWith(Held(devices));
-        var pressed = Held(devices).Where(p => !heldAtStart.Contains(p)).ToList();
+        heldAtStart.IntersectWith(heldNow);
+        pressed.Clear();
+        foreach (var input in heldNow)
+            if (!heldAtStart.Contains(input)) pressed.Add(input);
         if (devices.WheelMove != 0f) pressed.Add(devices.WheelMove > 0f ? PhysicalInput.WheelUp : PhysicalInput.WheelDown);
         if (pressed.Count == 0) return;
         int match = pressed.FindIndex(p => p.Device == slot.Device);
         if (pressed.Contains(PhysicalInput.Of(KeyboardKey.Escape))) bindings.CancelRebinding();
         else if (match >= 0) bindings.Complete(pressed[match]);
-        swallowed.UnionWith(Held(devices));
-        heldAtStart.UnionWith(pressed.Where(p => !p.IsWheel));
+        swallowed.UnionWith(heldNow);
+        heldAtStart.UnionWith(heldNow);
         if (bindings.Rebinding == null)
         {
             listeningFor = null;
@@ -65,16 +72,18 @@ public sealed class RebindListener
         swallowed.RemoveWhere(p => !IsDown(devices, p));
     }
 
-    private static IEnumerable<PhysicalInput> Held(IInputDevices devices)
+    // Filled every poll without allocating: the native key queries are plain array reads.
+    private static void FillHeld(IInputDevices devices, HashSet<PhysicalInput> held)
     {
+        held.Clear();
         foreach (var key in AllKeys)
-            if (devices.IsKeyDown(key)) yield return PhysicalInput.Of(key);
+            if (devices.IsKeyDown(key)) held.Add(PhysicalInput.Of(key));
         foreach (var button in AllMouseButtons)
-            if (devices.IsMouseButtonDown(button)) yield return PhysicalInput.Of(button);
+            if (devices.IsMouseButtonDown(button)) held.Add(PhysicalInput.Of(button));
         int pad = devices.ConnectedGamepad;
-        if (pad < 0) yield break;
+        if (pad < 0) return;
         foreach (var button in AllPadButtons)
-            if (devices.IsGamepadButtonDown(pad, button)) yield return PhysicalInput.Of(button);
+            if (devices.IsGamepadButtonDown(pad, button)) held.Add(PhysicalInput.Of(button));
     }
 
     private static bool IsDown(IInputDevices devices, PhysicalInput input) => input.Device switch
