@@ -13,6 +13,9 @@ public static unsafe class RaylibLogBridge
 {
     private static readonly string[] KeptInfoPrefixes = ["> Vendor", "> Renderer", "> Version", "> GLSL", "> Backend", "> Format", "AUDIO:"];
 
+    /// <summary>The native library said it cannot drive gamepad rumble (its plain desktop build cannot).</summary>
+    public static bool VibrationUnavailable { get; private set; }
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Info);
@@ -26,6 +29,8 @@ public static unsafe class RaylibLogBridge
         {
             string message = Logging.GetLogMessage(new IntPtr(text), new IntPtr(args)).Trim();
             if (level >= (int)TraceLogLevel.Error) Log.Error($"raylib: {message}");
+            // Said on every call; the rumble says it once in the game's own words.
+            else if (message.Contains("Vibration() not available", StringComparison.Ordinal)) VibrationUnavailable = true;
             // A missing sound device is normal (servers, CI); the game says so itself, once.
             else if (level == (int)TraceLogLevel.Warning && message.StartsWith("AUDIO:", StringComparison.Ordinal)) Log.Info($"raylib: {message}");
             else if (level == (int)TraceLogLevel.Warning) Log.Warning($"raylib: {message}");

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Engine.Device;
 using Crosswind.Engine.Diagnostics;
@@ -9,21 +10,25 @@ namespace Crosswind.Desktop.Host;
 
 /// <summary>
 /// The desktop as the game's device: the window's size, Escape as the back key, the network as the
-/// interfaces report it (or none with --offline), links handed to xdg-open, and no rumble.
+/// interfaces report it (or none with --offline), links handed to xdg-open, and vibration as a shake
+/// of the interface and a gamepad rumble.
 /// </summary>
 public sealed class DesktopDevice : DeviceBase, IRuntimeSystem
 {
     private readonly InputSystem input;
     private readonly NetworkProbe? network;
     private readonly bool opensBrowser;
+    private readonly Vibration? vibration;
     private int vibrations;
 
     /// <param name="input">The input layer, read for the back key.</param>
     /// <param name="network">Where the network state comes from; null reports none (--offline).</param>
     /// <param name="opensBrowser">False keeps links from leaving the game (the smoke run); they are only logged.</param>
     /// <param name="storeIdentifier">The store build this copy came from; "" for none.</param>
-    public DesktopDevice(InputSystem input, NetworkProbe? network, bool opensBrowser, string storeIdentifier)
+    /// <param name="vibration">What a vibration does; null only logs it.</param>
+    public DesktopDevice(InputSystem input, NetworkProbe? network, bool opensBrowser, string storeIdentifier, Vibration? vibration = null)
     {
+        this.vibration = vibration;
         this.input = input;
         this.opensBrowser = opensBrowser;
         this.network = network;
@@ -33,11 +38,12 @@ public sealed class DesktopDevice : DeviceBase, IRuntimeSystem
 
     public int Vibrations => vibrations;
 
-    /// <summary>The host's per-frame report: the window size, and a nudge to look at the network again.</summary>
-    public void Refresh(int screenWidth, int screenHeight, bool checkNetwork)
+    /// <summary>The host's per-frame report: the window size and focus, and a nudge to look at the network again.</summary>
+    public void Refresh(int screenWidth, int screenHeight, bool focused, bool checkNetwork)
     {
         ScreenWidth = screenWidth;
         ScreenHeight = screenHeight;
+        HasFocus = focused;
         if (network == null) return;
         if (checkNetwork) network.Refresh();
         Reachability = network.Last;
@@ -48,8 +54,13 @@ public sealed class DesktopDevice : DeviceBase, IRuntimeSystem
 
     public override void Vibrate()
     {
-        if (vibrations++ == 0) Log.Info("Vibration asked for; this device has no rumble, so it is ignored.");
+        vibrations++;
+        if (vibration != null) vibration.Trigger();
+        else if (vibrations == 1) Log.Info("Vibration asked for; this run has no shake nor rumble, so it is ignored.");
     }
+
+    /// <summary>Where the interface is drawn this frame, in pixels: away from zero while a vibration shakes it.</summary>
+    public Vector2 HudOffset(float screenHeight) => vibration?.HudOffset(screenHeight) ?? Vector2.Zero;
 
     protected override bool Launch(Uri uri)
     {

@@ -84,21 +84,24 @@ public sealed class DesktopGame(DesktopOptions options)
         var text = new TextPainter(fonts);
         using var hooks = new GameHooks(runtime, dataDir);
 
-        var source = new DeviceInputSource(new RaylibInputDevices(), runtime.Time);
+        var devices = new RaylibInputDevices();
+        var source = new DeviceInputSource(devices, runtime.Time) { Bindings = new ControlBindings(runtime.Input, dataDir) };
+        runtime.AddSystem(source.Bindings);
         runtime.Input.AddSource(source);
         var script = new ScriptedInput();
         if (smokeDir != null) runtime.Input.AddSource(script); // after the devices, so the script's pointer wins
         string store = Environment.GetEnvironmentVariable(StoreVariable) ?? "";
-        var device = new DesktopDevice(runtime.Input, network, opensBrowser: smokeDir == null, store);
+        var vibration = new Vibration(new RaylibGamepadRumble(), devices, () => runtime.Time.UnscaledTime, () => ReduceShake(runtime));
+        var device = new DesktopDevice(runtime.Input, network, opensBrowser: smokeDir == null, store, vibration);
         runtime.Device = device;
         runtime.AddSystem(device);
         Log.Info($"Audio back-end: {hooks.StartAudio(options.Mute)}{(options.Mute ? ", muted" : "")}");
         Log.Info($"Network: {device.Reachability}{(options.Offline ? " (--offline)" : "")}");
 
-        var window = new WindowControls(Path.Combine(dataDir, ScreenshotFolder));
+        var window = new WindowControls(Path.Combine(dataDir, ScreenshotFolder), source);
         if (options.WindowMode == WindowMode.Fullscreen && smokeDir == null) window.ToggleFullscreen();
         runtime.AddSystem(new DesktopSettings(runtime, window, source, allowFullScreen: smokeDir == null));
-        var frame = new GameFrame(runtime, device, hooks, new InterfacePainter(text, sprites), new OverlayPainter(text), window, new CursorCapture(source));
+        var frame = new GameFrame(runtime, device, hooks, new InterfacePainter(text, sprites), new OverlayPainter(text), window, new CursorCapture(new RaylibWindowCursor(), source));
         runtime.UI.ScreenSize = new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         hooks.RegisterScenes();
 
@@ -111,6 +114,9 @@ public sealed class DesktopGame(DesktopOptions options)
         RunLoop(runtime, frame, device);
         return 0;
     }
+
+    private static bool ReduceShake(Runtime runtime) =>
+        runtime.Preferences is { } prefs && Game.Store.PlayerPrefsManager.IsTrue(prefs.GetInt(Game.Store.PlayerPrefsManager.ReduceShakePref));
 
     private static void RunLoop(Runtime runtime, GameFrame frame, DesktopDevice device)
     {

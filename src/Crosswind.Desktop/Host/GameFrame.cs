@@ -26,19 +26,27 @@ public sealed class GameFrame(
         window.HandleKeys();
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         runtime.UI.ScreenSize = new Vector2(width, height);
-        device.Refresh(width, height, checkNetwork: frames % NetworkCheckInterval == 0);
+        device.Refresh(width, height, Raylib.IsWindowFocused(), checkNetwork: frames % NetworkCheckInterval == 0);
 
         runtime.Tick(delta);
-        cursor.Apply(runtime.Input.CursorLocked);
+        cursor.Apply(runtime.Input.CursorLocked, device.HasFocus);
 
         Raylib.BeginDrawing();
         hooks.DrawWorld(width, height);
-        ui.Draw(runtime.UI.DrawList, runtime.UI.Focused, runtime.Time.UnscaledTime);
+        DrawInterface(height);
         runtime.DrawOverlay(overlay);
         window.TakePendingScreenshot();
         bool saved = screenshot == null || ScreenCapture.SavePng(screenshot);
         Raylib.EndDrawing();
         frames++;
         return saved;
+    }
+
+    private void DrawInterface(int height)
+    {
+        var shake = device.HudOffset(height);
+        if (shake != Vector2.Zero) Raylib.BeginMode2D(new Camera2D(shake, Vector2.Zero, 0f, 1f));
+        ui.Draw(runtime.UI.DrawList, runtime.UI.Focused, runtime.Time.UnscaledTime);
+        if (shake != Vector2.Zero) Raylib.EndMode2D();
     }
 }

@@ -1,13 +1,14 @@
+using Crosswind.Desktop.Input;
 using Crosswind.Engine.Diagnostics;
 using Raylib_cs;
 
 namespace Crosswind.Desktop.Host;
 
 /// <summary>
-/// The window's own keys, outside the game's bindings: F11 and Alt+Enter switch full screen, F12 asks for a
-/// screenshot into the data directory's screenshots folder.
+/// The window's own keys, outside the game: F11 (or the key the player chose) and Alt+Enter switch full
+/// screen, F12 (or the player's key) asks for a screenshot into the data directory's screenshots folder.
 /// </summary>
-public sealed class WindowControls(string screenshotFolder)
+public sealed class WindowControls(string screenshotFolder, DeviceInputSource? input = null)
 {
     private int windowedWidth;
     private int windowedHeight;
@@ -45,10 +46,14 @@ public sealed class WindowControls(string screenshotFolder)
     public void HandleKeys()
     {
         if (sweepNativeCapture) SweepNativeCapture();
+        if (input?.WaitingForBinding == true) return; // the key may be the one the player is binding
+        var table = input?.Table ?? BindingTable.Defaults;
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) ToggleFullscreen();
-        if (Raylib.IsKeyPressed(KeyboardKey.F12)) PendingScreenshot = ScreenCapture.NextPlayerScreenshotPath(screenshotFolder);
+        if (Pressed(table.FullScreenKey) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) ToggleFullscreen();
+        if (Pressed(table.ScreenshotKey)) PendingScreenshot = ScreenCapture.NextPlayerScreenshotPath(screenshotFolder);
     }
+
+    private static bool Pressed(KeyboardKey? key) => key is { } k && Raylib.IsKeyPressed(k);
 
     /// <summary>Borderless over the whole monitor, and back to the window size it had.</summary>
     public void ToggleFullscreen()

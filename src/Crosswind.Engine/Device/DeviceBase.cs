@@ -24,6 +24,9 @@ public abstract class DeviceBase : IDevice
     public int ScreenHeight { get; protected set; }
 
     /// <inheritdoc/>
+    public bool HasFocus { get; protected set; } = true;
+
+    /// <inheritdoc/>
     public bool BackKeyPressed { get; protected set; }
 
     /// <inheritdoc/>

@@ -33,6 +33,12 @@ public interface IDevice
     /// <summary>The graphics quality level, from <see cref="MinQualityLevel"/> to <see cref="MaxQualityLevel"/>.</summary>
     int QualityLevel { get; set; }
 
+    /// <summary>
+    /// True while the game's window has the keyboard and mouse. A game pauses when it loses them;
+    /// devices without windows always report true.
+    /// </summary>
+    bool HasFocus { get; }
+
     /// <summary>True in the frame the back key (Escape on the desktop) went down.</summary>
     bool BackKeyPressed { get; }
 

@@ -47,6 +47,13 @@ public sealed class RecordingDevice : DeviceBase
         set => base.ScreenHeight = value;
     }
 
+    /// <summary>Whether the window has the keyboard and mouse; settable by the test.</summary>
+    public new bool HasFocus
+    {
+        get => base.HasFocus;
+        set => base.HasFocus = value;
+    }
+
     /// <summary>Whether the back key went down this frame; settable by the test.</summary>
     public new bool BackKeyPressed
     {

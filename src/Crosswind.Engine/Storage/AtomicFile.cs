@@ -1,7 +1,7 @@
 namespace Crosswind.Engine.Storage;
 
 /// <summary>File moves that leave either the old or the new file in place, never half of one.</summary>
-internal static class AtomicFile
+public static class AtomicFile
 {
     public const string TempSuffix = ".tmp";
     public const string SetAsideInfix = ".corrupt-";

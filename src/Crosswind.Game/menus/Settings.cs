@@ -32,7 +32,9 @@ public sealed partial class Settings : Component
         ApplyQuality();
         TurnSound();
         TurnMusic();
+        InitializeComfort();
         InitializeDesktop();
+        ShowPage(GeneralPage);
     }
 
     public void Set_AmbientSound()

@@ -14,7 +14,10 @@ public sealed class Splash : Component
 
     public bool deleteAllWhenStart;
     public int startDelay = 3;
-    public int startingScore = 100;
+    /// <summary>The cash a new player starts with.</summary>
+    public const int StartingScore = 100;
+
+    public int startingScore = StartingScore;
     public SceneLoadOperation? ao;
     public SceneObject? loadingScreen;
     public UIImage? loadingRadial;
@@ -25,12 +28,16 @@ public sealed class Splash : Component
         Time.TimeScale = 1f;
         if (deleteAllWhenStart) PlayerPrefsManager.DeleteAllData();
         Runtime.Device.SleepTimeout = IDevice.SleepTimeoutNever;
-        if (PlayerPrefsManager.GetFirstRun() == 0) WriteFirstRunValues();
+        if (PlayerPrefsManager.GetFirstRun() == 0) WriteFirstRunValues(startingScore);
         ContinueLoading();
         PlayerPrefsManager.SetNext(0);
     }
 
-    private void WriteFirstRunValues()
+    /// <summary>
+    /// The values a new player starts with. Every way into the game writes them on a fresh store, so a
+    /// start straight into a level does not find a sensitivity of 0 (a frozen aim) or no rifle.
+    /// </summary>
+    public static void WriteFirstRunValues(int startingScore = StartingScore)
     {
         PlayerPrefsManager.SetFirstRun(PlayerPrefsManager.True);
         PlayerPrefsManager.SetIsGDPRSet(PlayerPrefsManager.True);

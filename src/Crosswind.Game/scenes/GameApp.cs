@@ -1,5 +1,6 @@
 using Crosswind.Engine;
 using Crosswind.Engine.Diagnostics;
+using Crosswind.Game.Menus;
 using Crosswind.Game.Scenes.Services;
 using Crosswind.Game.Store;
 
@@ -19,6 +20,8 @@ public static class GameApp
         PlayerPrefsManager.Store = runtime.Preferences;
         if (!runtime.Scenes.Exists(GameScenes.Startup)) GameScenes.RegisterAll(runtime);
         ServicesBuilder.EnsureBuilt(runtime);
+        // The start-up screen writes these too, but a start into a level or a scene never shows it.
+        if (PlayerPrefsManager.GetFirstRun() == 0) Splash.WriteFirstRunValues();
         if (testLevel is not { } level) return runtime.Scenes.Load(GameScenes.Startup);
         var scene = GameScenes.PrepareTestLevel(level.Map, level.Level, out error);
         if (scene == null) return false;

@@ -142,7 +142,7 @@ public sealed partial class InputBindingTests
         Assert.Equal(InputBindings.Keyboard.Count, InputBindings.Keyboard.Select(b => b.Physical).Distinct().Count());
         Assert.Equal(InputBindings.MouseButtons.Count, InputBindings.MouseButtons.Select(b => b.Physical).Distinct().Count());
         Assert.Equal(InputBindings.GamepadButtons.Count, InputBindings.GamepadButtons.Select(b => b.Physical).Distinct().Count());
-        Assert.All(InputBindings.GamepadButtons, b => Assert.True(b.Key != Key.None || b.Button != null, $"{b.Physical} is bound to nothing"));
+        Assert.All(InputBindings.GamepadButtons, b => Assert.True(b.Key != Key.None || b.Button != null || b.Wheel != 0f, $"{b.Physical} is bound to nothing"));
     }
 
     /// <summary>Holds one input for a frame, reads, then lets everything go again for a frame.</summary>

@@ -25,7 +25,8 @@ internal sealed class MenuRig : IDisposable
 
     /// <param name="prepareStore">Writes the store before the first scene; null leaves a fresh install.</param>
     /// <param name="boot">Starts at the start-up scene and runs it into the menu; otherwise the menu is loaded directly.</param>
-    public MenuRig(Action? prepareStore = null, bool boot = false, TempStore? reuse = null)
+    /// <param name="systems">Host systems registered before the scene is built (the desktop's controls, window).</param>
+    public MenuRig(Action? prepareStore = null, bool boot = false, TempStore? reuse = null, params IRuntimeSystem[] systems)
     {
         ownsStore = reuse == null;
         store = reuse ?? new TempStore();
@@ -33,6 +34,7 @@ internal sealed class MenuRig : IDisposable
         Runtime.Preferences = store.Store;
         Runtime.Input.AddSource(Script);
         Runtime.UI.ScreenSize = new Vector2(1280, 720);
+        foreach (var system in systems) Runtime.AddSystem(system);
         AdsManager.AdNetworkFactory = network => Network = new SimulatedAdNetwork(network) { LoadSeconds = 0.2f, VideoSeconds = 1f };
         ServicesBuilder.EnsureBuilt(Runtime);
         prepareStore?.Invoke();

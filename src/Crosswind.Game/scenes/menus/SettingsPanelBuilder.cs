@@ -6,10 +6,16 @@ using Crosswind.Game.Scenes.Ui;
 
 namespace Crosswind.Game.Scenes.Menus;
 
-/// <summary>The settings panel: audio, colour and quality on the left, the desktop extras on the right.</summary>
+/// <summary>
+/// The settings panel: two tabs over a general page (audio, colour and quality on the left, the desktop
+/// extras on the right) and a comfort page, and the buttons to the controls and out.
+/// </summary>
 public static class SettingsPanelBuilder
 {
-    private const float Column = 460f;
+    public const float Column = 460f;
+    public const float PageTop = 170f;
+    public const float PageHeight = 330f;
+    private const float TabWidth = 220f;
 
     public static Settings Build(MenuContext menu)
     {
@@ -17,9 +23,17 @@ public static class SettingsPanelBuilder
         var settings = screen.AddComponent<Settings>();
         settings.buttonAudioSource = menu.ButtonSound;
         settings.bgMusicAudioSource = menu.Music;
-        LeftColumn(panel, settings);
-        RightColumn(panel, settings);
-        UiBuilder.Button(panel, "CloseButton", "DONE", Anchor.Bottom, new Vector2(0, -28), new Vector2(260, UiTheme.ButtonHeight), () =>
+        Tabs(panel, settings);
+        settings.generalPage = Page(panel, "GeneralPage");
+        LeftColumn(ColumnBox(settings.generalPage, "Left", left: true), settings);
+        RightColumn(ColumnBox(settings.generalPage, "Right", left: false), settings);
+        settings.comfortPage = Page(panel, "ComfortPage");
+        SettingsComfortBuilder.Build(ColumnBox(settings.comfortPage, "Left", left: true), ColumnBox(settings.comfortPage, "Right", left: false), settings);
+        settings.controlsPanel = ControlsPanelBuilder.Build(menu).SceneObject;
+
+        var size = new Vector2(260, 60);
+        UiBuilder.Button(panel, "ControlsButton", "CONTROLS", Anchor.Bottom, new Vector2(-145, -24), size, settings.OpenControls, ButtonStyle.Secondary);
+        UiBuilder.Button(panel, "CloseButton", "DONE", Anchor.Bottom, new Vector2(145, -24), size, () =>
         {
             menu.ButtonSound.Play();
             screen.SetActive(false);
@@ -27,46 +41,42 @@ public static class SettingsPanelBuilder
         return settings;
     }
 
-    private static void LeftColumn(SceneObject panel, Settings settings)
+    private static void Tabs(SceneObject panel, Settings settings)
     {
-        var left = UiBuilder.Box(panel, "Left", Anchor.TopLeft, new Vector2(50, 110), new Vector2(Column, 380));
+        var row = UiBuilder.Box(panel, "Tabs", Anchor.Top, new Vector2(0, 104), new Vector2(TabWidth * 2 + SettingsWidgets.PillGap, SettingsWidgets.PillHeight));
+        settings.generalTab = SettingsWidgets.Pill(row, "GeneralTab", "GENERAL", Vector2.Zero, TabWidth, () => settings.SelectPage(Settings.GeneralPage));
+        settings.comfortTab = SettingsWidgets.Pill(row, "ComfortTab", "AIM & COMFORT", new Vector2(TabWidth + SettingsWidgets.PillGap, 0), TabWidth,
+            () => settings.SelectPage(Settings.ComfortPage));
+    }
+
+    private static SceneObject Page(SceneObject panel, string name) =>
+        UiBuilder.Box(panel, name, Anchor.Top, new Vector2(0, PageTop), new Vector2(1080, PageHeight));
+
+    private static SceneObject ColumnBox(SceneObject page, string name, bool left) =>
+        UiBuilder.Box(page, name, left ? Anchor.TopLeft : Anchor.TopRight, new Vector2(left ? 50 : -50, 0), new Vector2(Column, PageHeight));
+
+    private static void LeftColumn(SceneObject left, Settings settings)
+    {
         settings.AmbientSound = UiBuilder.Toggle(left, "SoundToggle", "Sound effects", Anchor.TopLeft, Vector2.Zero, Column);
         settings.AmbientSound.OnValueChanged.AddListener(_ => settings.Set_AmbientSound());
-        settings.AmbientMusic = UiBuilder.Toggle(left, "MusicToggle", "Music", Anchor.TopLeft, new Vector2(0, 66), Column);
+        settings.AmbientMusic = UiBuilder.Toggle(left, "MusicToggle", "Music", Anchor.TopLeft, new Vector2(0, 62), Column);
         settings.AmbientMusic.OnValueChanged.AddListener(_ => settings.Set_AmbientMusic());
-        settings.amplifyColor = UiBuilder.Toggle(left, "ColorToggle", "Colour boost", Anchor.TopLeft, new Vector2(0, 132), Column);
+        settings.amplifyColor = UiBuilder.Toggle(left, "ColorToggle", "Colour boost", Anchor.TopLeft, new Vector2(0, 124), Column);
         settings.amplifyColor.OnValueChanged.AddListener(_ => settings.Set_AmplifyColor());
 
-        UiBuilder.Text(left, "QualityCaption", "Graphics quality", Anchor.TopLeft, new Vector2(0, 208), new Vector2(Column, 36),
-            UiTheme.BodySize, TextAlignment.Left);
-        settings.lowQualityToggle = QualityToggle(left, settings, "LowQuality", "LOW", 0, 0);
-        settings.midQualityToggle = QualityToggle(left, settings, "MidQuality", "MEDIUM", 1, 3);
-        settings.highQualityToggle = QualityToggle(left, settings, "HighQuality", "HIGH", 2, 5);
-        var busy = UiBuilder.Text(left, "LoadingQuality", "Applying…", Anchor.TopLeft, new Vector2(0, 314), new Vector2(Column, 30),
+        var quality = SettingsWidgets.Choice(left, "Quality", "Graphics quality", 192, Column,
+            ("LowQuality", "LOW", () => settings.SetQualityLevel(0)),
+            ("MidQuality", "MEDIUM", () => settings.SetQualityLevel(3)),
+            ("HighQuality", "HIGH", () => settings.SetQualityLevel(5)));
+        (settings.lowQualityToggle, settings.midQualityToggle, settings.highQualityToggle) = (quality[0], quality[1], quality[2]);
+        var busy = UiBuilder.Text(left, "LoadingQuality", "Applying…", Anchor.TopLeft, new Vector2(0, 292), new Vector2(Column, 30),
             UiTheme.SmallSize, TextAlignment.Left, UiTheme.Accent, bold: true);
         busy.SceneObject.SetActive(false);
         settings.loadingQuality = busy.SceneObject;
     }
 
-    /// <summary>A pill that lights while its quality level is the stored one.</summary>
-    private static Toggle QualityToggle(SceneObject column, Settings settings, string name, string caption, int slot, int level)
+    private static void RightColumn(SceneObject right, Settings settings)
     {
-        var face = UiBuilder.Panel(column, name, Anchor.TopLeft, new Vector2(slot * 156, 252), new Vector2(144, 52), UiTheme.PanelRaised);
-        face.CornerRadius = 26;
-        var lit = UiBuilder.Panel(face.SceneObject, "On", Anchor.Center, Vector2.Zero, new Vector2(144, 52), UiTheme.Accent);
-        lit.CornerRadius = 26;
-        lit.RaycastTarget = false;
-        UiBuilder.Text(face.SceneObject, "Caption", caption, Anchor.Center, Vector2.Zero, new Vector2(140, 48), UiTheme.SmallSize, bold: true);
-        var toggle = face.SceneObject.AddComponent<Toggle>();
-        toggle.TargetGraphic = face;
-        toggle.Checkmark = lit;
-        toggle.OnValueChanged.AddListener(_ => settings.SetQualityLevel(level));
-        return toggle;
-    }
-
-    private static void RightColumn(SceneObject panel, Settings settings)
-    {
-        var right = UiBuilder.Box(panel, "Right", Anchor.TopRight, new Vector2(-50, 110), new Vector2(Column, 380));
         settings.masterVolume = UiBuilder.Slider(right, "MasterVolume", "Master volume", Anchor.TopLeft, Vector2.Zero, Column, 0f, 1f);
         settings.masterVolume.OnValueChanged.AddListener(_ => settings.Set_MasterVolume());
         settings.sensitivity = UiBuilder.Slider(right, "Sensitivity", "Aim sensitivity", Anchor.TopLeft, new Vector2(0, 96), Column,
@@ -74,7 +84,7 @@ public static class SettingsPanelBuilder
         settings.sensitivity.OnValueChanged.AddListener(_ => settings.Set_Sensitivity());
         settings.invertLook = UiBuilder.Toggle(right, "InvertLookToggle", "Invert look", Anchor.TopLeft, new Vector2(0, 200), Column);
         settings.invertLook.OnValueChanged.AddListener(_ => settings.Set_InvertLook());
-        settings.fullScreen = UiBuilder.Toggle(right, "FullScreenToggle", "Full screen", Anchor.TopLeft, new Vector2(0, 266), Column);
+        settings.fullScreen = UiBuilder.Toggle(right, "FullScreenToggle", "Full screen", Anchor.TopLeft, new Vector2(0, 262), Column);
         settings.fullScreen.OnValueChanged.AddListener(_ => settings.Set_FullScreen());
     }
 }
