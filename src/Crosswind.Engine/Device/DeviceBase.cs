@@ -29,9 +29,6 @@ public abstract class DeviceBase : IDevice
     /// <inheritdoc/>
     public bool BackKeyPressed { get; protected set; }
 
-    /// <inheritdoc/>
-    public bool HasFocus { get; protected set; } = true;
-
     /// <summary>True once <see cref="Quit"/> was called; the host ends the loop after the frame.</summary>
     public bool QuitRequested { get; private set; }
 

@@ -42,9 +42,6 @@ public interface IDevice
     /// <summary>True in the frame the back key (Escape on the desktop) went down.</summary>
     bool BackKeyPressed { get; }
 
-    /// <summary>True while the game's window has the input focus; false while another window has it.</summary>
-    bool HasFocus { get; }
-
     /// <summary>Gives a short rumble where the hardware can; does nothing elsewhere.</summary>
     void Vibrate();
 

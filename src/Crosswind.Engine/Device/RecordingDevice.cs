@@ -61,13 +61,6 @@ public sealed class RecordingDevice : DeviceBase
         set => base.BackKeyPressed = value;
     }
 
-    /// <summary>Whether the game's window has the focus; settable by the test.</summary>
-    public new bool HasFocus
-    {
-        get => base.HasFocus;
-        set => base.HasFocus = value;
-    }
-
     /// <summary>When false the pretend browser rejects links, as a missing browser would.</summary>
     public bool LaunchSucceeds { get; set; } = true;
 
