@@ -43,7 +43,7 @@ public sealed class DeviceInputSource(IInputDevices devices, GameTime time) : II
     /// <summary>The player's "invert look" setting: pushing the mouse or stick up looks down.</summary>
     public bool InvertLook { get; set; }
 
-    private float LookScale(string axis) => InvertLook && axis == "Mouse Y" ? -1f : 1f;
+    private float LookScale(string axis) => InvertLook && axis is "Mouse Y" or InputSystem.LookY ? -1f : 1f;
 
     public void Poll(InputFrame frame)
     {

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Crosswind.Engine.Input;
 
 namespace Crosswind.Desktop.Input;
 
@@ -37,8 +38,8 @@ public static class InputBindings
     [
         new(GamepadAxis.LeftX, "Horizontal", 1f, StickUse.Position),
         new(GamepadAxis.LeftY, "Vertical", -1f, StickUse.Position),
-        new(GamepadAxis.RightX, "Mouse X", StickLookUnitsPerSecond, StickUse.Rate),
-        new(GamepadAxis.RightY, "Mouse Y", -StickLookUnitsPerSecond, StickUse.Rate),
+        new(GamepadAxis.RightX, InputSystem.LookX, StickLookUnitsPerSecond, StickUse.Rate),
+        new(GamepadAxis.RightY, InputSystem.LookY, -StickLookUnitsPerSecond, StickUse.Rate),
     ];
 
     public static IReadOnlyList<GamepadButtonBinding> GamepadButtons => BindingTable.Defaults.GamepadButtons;

@@ -24,6 +24,12 @@ public sealed partial class InputSystem : IRuntimeSystem
     private bool[] previousKeys = new bool[KeyCount];
     private readonly InputFrame frame;
 
+    /// <summary>Horizontal look from a stick, in the same units as "Mouse X".</summary>
+    public const string LookX = "Look X";
+
+    /// <summary>Vertical look from a stick, in the same units as "Mouse Y".</summary>
+    public const string LookY = "Look Y";
+
     public InputSystem(GameTime time)
     {
         this.time = time;
@@ -33,6 +39,9 @@ public sealed partial class InputSystem : IRuntimeSystem
         DefineAxis(new AxisDefinition("Mouse X", Clamped: false));
         DefineAxis(new AxisDefinition("Mouse Y", Clamped: false));
         DefineAxis(new AxisDefinition("Mouse ScrollWheel", Clamped: false));
+        // Look from a stick: it aims whether or not the mouse does (a freed cursor, hold-to-aim).
+        DefineAxis(new AxisDefinition(LookX, Clamped: false));
+        DefineAxis(new AxisDefinition(LookY, Clamped: false));
         DefineButton(new ButtonDefinition("Fire1", Key.MouseLeft));
         DefineButton(new ButtonDefinition("Jump", Key.Space));
     }

@@ -33,6 +33,9 @@ public sealed class DragMouseOrbit : Component
             yaw += input.GetAxis("Mouse X") * xSpeed;
             pitch = Math.Clamp(pitch - input.GetAxis("Mouse Y") * ySpeed, yMinLimit, yMaxLimit);
         }
+        // A stick turns the rifle without a press.
+        yaw += input.GetAxis(Engine.Input.InputSystem.LookX) * xSpeed;
+        pitch = Math.Clamp(pitch - input.GetAxis(Engine.Input.InputSystem.LookY) * ySpeed, yMinLimit, yMaxLimit);
         distance = Math.Clamp(distance - input.GetAxis("Mouse ScrollWheel") * scrollSpeed, distanceMin, distanceMax);
         Place();
     }

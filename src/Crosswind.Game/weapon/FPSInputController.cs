@@ -68,8 +68,9 @@ public sealed partial class FPSInputController : Component
     // spins it) is brought into their range, with a warning.
     private static float SensitivityFactor(float value, string what)
     {
-        // 0 is what a store without the key reads; the first run writes 5 before any level.
-        if (value != 0f && (float.IsNaN(value) || value < Menus.Settings.SensitivityMin || value > Menus.Settings.SensitivityMax))
+        // 0 is what a store without the key reads: the look would freeze, so it takes the default.
+        if (value == 0f) return Menus.Settings.DefaultSensitivity / 5f;
+        if ((float.IsNaN(value) || value < Menus.Settings.SensitivityMin || value > Menus.Settings.SensitivityMax))
         {
             float fixedValue = float.IsNaN(value) ? 5f : Math.Clamp(value, Menus.Settings.SensitivityMin, Menus.Settings.SensitivityMax);
             Engine.Diagnostics.Log.Warning($"The stored {what} sensitivity {value} is outside {Menus.Settings.SensitivityMin}–{Menus.Settings.SensitivityMax}; using {fixedValue}.");
@@ -88,7 +89,7 @@ public sealed partial class FPSInputController : Component
         bool shift = input.GetKey(Key.LeftShift);
         if (FPSmotor != null)
         {
-            FPSmotor.mouseDirection = inPlay && Cursor.Aiming ? Look(input) : Vector2.Zero;
+            FPSmotor.mouseDirection = inPlay ? Look(input, Cursor.Aiming) : Vector2.Zero;
             FPSmotor.Move(new Vector3(input.GetAxis("Horizontal"), 0f, input.GetAxis("Vertical")));
             FPSmotor.motor.inputJump = input.GetButton("Jump");
             if (shift) FPSmotor.motor.boostMults = Boost;
@@ -111,10 +112,19 @@ public sealed partial class FPSInputController : Component
         if (!PlayInputGate.IsOpen) Cursor.Free(Runtime.Input);
     }
 
-    /// <summary>The look of this frame: horizontal times the factor squared, vertical times the factor.</summary>
-    private Vector2 Look(InputSystem input)
+    /// <summary>
+    /// The look of this frame: horizontal times the factor squared, vertical times the factor. The
+    /// mouse counts only while it aims; a stick always does.
+    /// </summary>
+    private Vector2 Look(InputSystem input, bool mouseAims)
     {
         float f = gunHanddle?.CurrentGun is { Zooming: true } ? scopedSensitivityVariable : sensitivityVariable;
-        return new Vector2(input.GetAxis("Mouse X") * f * f, input.GetAxis("Mouse Y") * f);
+        float x = input.GetAxis(InputSystem.LookX), y = input.GetAxis(InputSystem.LookY);
+        if (mouseAims)
+        {
+            x += input.GetAxis("Mouse X");
+            y += input.GetAxis("Mouse Y");
+        }
+        return new Vector2(x * f * f, y * f);
     }
 }

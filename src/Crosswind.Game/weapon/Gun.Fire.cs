@@ -31,7 +31,7 @@ public partial class Gun
 
     private void Fire()
     {
-        if (FPSmotor != null) FPSmotor.stunY = KickPower;
+        if (FPSmotor != null) FPSmotor.stunY = KickPower * ShakeComfort.Factor;
         PlaySound(SoundGunFire);
         for (int i = 0; i < BulletNum && BulletWithActionCam != null; i++) FireBullet();
         boltout = false;

@@ -75,7 +75,7 @@ public sealed partial class InputBindingTests
     {
         rig.Source.InvertLook = true;
         Assert.Equal(-0.3f, Read(d => d.MouseDelta = new Vector2(0, -3), () => rig.Input.GetAxisRaw("Mouse Y")), 4);
-        Assert.True(Read(d => { d.PadConnected = true; d.PadAxes[GamepadAxis.RightY] = -1f; }, () => rig.Input.GetAxisRaw("Mouse Y")) < 0f);
+        Assert.True(Read(d => { d.PadConnected = true; d.PadAxes[GamepadAxis.RightY] = -1f; }, () => rig.Input.GetAxisRaw(InputSystem.LookY)) < 0f);
         Assert.Equal(0.5f, Read(d => d.MouseDelta = new Vector2(5, 0), () => rig.Input.GetAxisRaw("Mouse X")), 4);
         Assert.Equal(1f, Read(d => d.Keys.Add(KeyboardKey.W), () => rig.Input.GetAxisRaw("Vertical")));
     }
@@ -84,7 +84,7 @@ public sealed partial class InputBindingTests
     public void The_left_stick_moves_and_the_right_stick_looks_in_proportion_to_the_frame_time()
     {
         Assert.Equal(1f, Read(d => { d.PadConnected = true; d.PadAxes[GamepadAxis.LeftY] = -1f; }, () => rig.Input.GetAxisRaw("Vertical")));
-        float look = Read(d => { d.PadConnected = true; d.PadAxes[GamepadAxis.RightX] = 1f; }, () => rig.Input.GetAxisRaw("Mouse X"));
+        float look = Read(d => { d.PadConnected = true; d.PadAxes[GamepadAxis.RightX] = 1f; }, () => rig.Input.GetAxisRaw(InputSystem.LookX));
         Assert.Equal(InputBindings.StickLookUnitsPerSecond * rig.Host.FrameDelta, look, 4);
     }
 

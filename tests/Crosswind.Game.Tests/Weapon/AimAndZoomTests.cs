@@ -80,6 +80,24 @@ public sealed class AimAndZoomTests : StaticStateReset
         Assert.True(play.Zoom.Value < SliderSettings.ScopeThreshold);
     }
 
+    [Theory]
+    [InlineData(AimMode.CapturedMouse, true)]  // freed by Tab
+    [InlineData(AimMode.HoldToAim, false)]     // right button up
+    public void A_stick_turns_the_view_when_the_mouse_does_not(AimMode mode, bool freeByTab)
+    {
+        using var play = new LevelOnePlay(prepareStore: () => PlayerPrefsManager.SetAimMode(mode));
+        if (freeByTab)
+        {
+            play.Script.Tap(Key.Tab);
+            play.Rig.Host.Step(2);
+        }
+        Assert.False(play.Runtime.Input.CursorLocked);
+        float yaw = Yaw(play);
+        play.Script.SetAxis(InputSystem.LookX, 5f, frames: 2);
+        play.Rig.Host.Step(2);
+        Assert.NotEqual(yaw, Yaw(play));
+    }
+
     [Fact]
     public void While_zoomed_the_look_takes_the_scoped_sensitivity()
     {
