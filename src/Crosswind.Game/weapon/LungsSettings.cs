@@ -16,6 +16,9 @@ public sealed class LungsSettings : Component
     public const float HeldMusicVolume = 0.1f, PlayMusicVolume = 0.5f;
 
     public UIImage? lungsImage;
+
+    /// <summary>The meter's track, shown and hidden with it, so an idle meter is not read as an empty one.</summary>
+    public SceneObject? meterTrack;
     public float speed = 0.25f;
     public bool startCounting;
     public Animator? scopeZoom;
@@ -55,6 +58,7 @@ public sealed class LungsSettings : Component
     {
         if (fill < minimumToHold && !startCounting) return;
         lungsImage?.SceneObject.SetActive(true);
+        meterTrack?.SetActive(true);
         GameStateManager.instance?.BackgroundMusicVolume(HeldMusicVolume);
         audioSource?.Play();
         startCounting = true;
@@ -103,6 +107,8 @@ public sealed class LungsSettings : Component
     {
         if (lungsImage == null) return;
         lungsImage.FillAmount = fill;
-        lungsImage.SceneObject.SetActive(startCounting || fill < 1f);
+        bool shown = startCounting || fill < 1f;
+        lungsImage.SceneObject.SetActive(shown);
+        meterTrack?.SetActive(shown);
     }
 }

@@ -57,7 +57,10 @@ public static class PlayerHudBuilder
         var button = UiBuilder.Panel(root, "BreathButton", Anchor.Bottom, Vector2.Zero, new Vector2(120, 120), UiTheme.PanelRaised);
         button.CornerRadius = 60f;
         button.SceneObject.AddComponent<OnScreenButton>().Key = Key.LeftShift;
-        UiBuilder.Text(button.SceneObject, "Caption", "HOLD\nBREATH", Anchor.Center, Vector2.Zero, new Vector2(110, 70), UiTheme.SmallSize, bold: true);
+        UiBuilder.Text(button.SceneObject, "Caption", "HOLD\nBREATH", Anchor.Center, new Vector2(0, -8), new Vector2(110, 60), UiTheme.SmallSize, bold: true);
+        // The key that does the same, as the player has it bound, so a desktop player learns it.
+        UiBuilder.Text(button.SceneObject, "Key", BreathKeyText(screen.Runtime), Anchor.Center, new Vector2(0, 30), new Vector2(110, 22), 16f,
+            color: UiTheme.TextMuted);
         var track = UiBuilder.Panel(root, "LungsTrack", Anchor.Top, Vector2.Zero, new Vector2(140, 18), UiTheme.Track);
         track.RaycastTarget = false;
         var meter = UiBuilder.Panel(track.SceneObject, "LungsMeter", Anchor.Center, Vector2.Zero, new Vector2(140, 18), UiTheme.Accent);
@@ -65,12 +68,19 @@ public static class PlayerHudBuilder
         meter.FillMethod = FillMethod.Horizontal;
         var lungs = root.AddComponent<LungsSettings>();
         lungs.lungsImage = meter;
+        lungs.meterTrack = track.SceneObject;
         lungs.scopeZoom = scope;
         var source = root.AddComponent<AudioSource>();
         source.Clip = RifleSounds.BreathHold;
         lungs.audioSource = source;
         root.SetActive(false);
         return root;
+    }
+
+    private static string BreathKeyText(Runtime runtime)
+    {
+        string key = runtime.GetSystem<IControlBindings>()?.BindingText("HoldBreath", BindingDevice.Keyboard) ?? "Left Shift";
+        return key is "" or "—" ? "" : key;
     }
 
     private static void TouchButton(SceneObject screen, string name, string caption, Vector2 position, float size, Color color,
@@ -88,7 +98,7 @@ public static class PlayerHudBuilder
         var root = (run.gameplayScreen ?? hud.SceneObject).CreateChild("TutorialLevelOne");
         root.AddComponent<UIRect>().Stretch();
         var guide = root.AddComponent<TutorialLevelOne>();
-        guide.FirstHand = Pointer(root, "FirstHand", TutorialLevelOne.AimHint(Store.PlayerPrefsManager.GetAimMode()), Anchor.Center, new Vector2(0, 150), 560f);
+        guide.FirstHand = Pointer(root, "FirstHand", TutorialLevelOne.AimHint(Store.PlayerPrefsManager.GetAimMode()), Anchor.Center, new Vector2(0, 150), 720f);
         guide.SecondHand = Pointer(root, "SecondHand", "Click to fire", Anchor.BottomRight, new Vector2(-200, -120), 360f);
         var runtime = hud.Runtime;
         guide.fireButton = runtime.FindByName(FireButtonName);
