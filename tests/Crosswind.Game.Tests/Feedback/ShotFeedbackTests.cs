@@ -19,7 +19,7 @@ public sealed class ShotFeedbackTests : StaticStateReset
     public void A_miss_leaves_the_effect_of_the_surface_it_lands_on_and_no_hit_marker(float x, float y, float z, SurfaceKind surface)
     {
         using var rig = new GameplayRig(map: 1, level: 0, FirstLevelOpen);
-        var shooter = new Marksman(rig);
+        var shooter = Marksman.StartPlay(rig);
         var effects = ImpactEffects.instance!;
         var marker = rig.Runtime.FindComponent<HitMarker>()!;
         int objects = rig.Runtime.FindComponents<Engine.Transform>(includeHidden: true).Count;
@@ -47,7 +47,7 @@ public sealed class ShotFeedbackTests : StaticStateReset
     public void A_body_shot_on_one_of_two_dealers_marks_a_kill_and_a_head_shot_on_the_other_shows_in_the_figures()
     {
         using var rig = new GameplayRig(map: 1, level: 3); // Twin Shadows: two dealers
-        var shooter = new Marksman(rig);
+        var shooter = Marksman.StartPlay(rig);
         var marker = rig.Runtime.FindComponent<HitMarker>()!;
         var banner = rig.Runtime.FindComponent<HeadshotBanner>()!;
         var dealers = Marksman.Targets(shooter.Enemies);
@@ -62,7 +62,7 @@ public sealed class ShotFeedbackTests : StaticStateReset
         rig.Host.StepSeconds(1f);
         Assert.False(marker.Showing);
 
-        shooter.WaitForRound();
+        shooter.WaitUntilReady();
         var head = shooter.Fire(() => Marksman.Head(second));
         Assert.True(head.HitTarget && head.Killed && head.HeadShot, $"{head}");
 
@@ -81,7 +81,7 @@ public sealed class ShotFeedbackTests : StaticStateReset
     public void A_head_shot_that_leaves_a_target_standing_shows_the_banner_once_the_kill_camera_hands_the_view_back()
     {
         using var rig = new GameplayRig(map: 1, level: 3);
-        var shooter = new Marksman(rig);
+        var shooter = Marksman.StartPlay(rig);
         var banner = rig.Runtime.FindComponent<HeadshotBanner>()!;
 
         var head = shooter.Fire(() => Marksman.Head(Marksman.Targets(shooter.Enemies)[0]));

@@ -17,7 +17,7 @@ public sealed class TargetHighlightTests : StaticStateReset
     public void Highlight_marks_every_solid_part_of_the_courier_while_blinking_and_none_of_the_crowd_then_clears()
     {
         using var rig = new GameplayRig(map: 1, level: 0, () => Game.Store.PlayerPrefsManager.SetLevelsOfStory_One(1));
-        _ = new Marksman(rig);
+        _ = Marksman.StartPlay(rig);
         var courier = rig.Runtime.FindByName("Courier")!;
         var registry = EnemyManager.instance!;
         Assert.Equal([courier], registry.currentEnemies);
@@ -54,7 +54,7 @@ public sealed class TargetHighlightTests : StaticStateReset
     public void Highlight_leaves_out_the_shoppers_a_level_script_watches_as_enemies()
     {
         using var rig = new GameplayRig(map: 1, level: 3); // Twin Shadows: two dealers, two watched shoppers
-        var shooter = new Marksman(rig);
+        var shooter = Marksman.StartPlay(rig);
         var dealers = Marksman.Targets(shooter.Enemies);
         var shoppers = shooter.Enemies.Except(dealers).ToList();
         Assert.Equal((2, 2), (dealers.Count, shoppers.Count));

@@ -17,7 +17,7 @@ public sealed class TimeOutMessageTests : StaticStateReset
     public void The_time_out_message_and_figures_follow_what_the_player_did(Play play, string message, string shots)
     {
         using var rig = new GameplayRig(map: 1, level: 3); // Twin Shadows: two dealers, a minute on the clock
-        var shooter = new Marksman(rig);
+        var shooter = Marksman.StartPlay(rig);
         if (play == Play.Miss) shooter.Fire(() => Scenery.TargetArea + new Vector3(0, 0.05f, -30f));
         if (play == Play.OneOfTwoDown) Assert.True(shooter.Fire(() => Marksman.Chest(Marksman.Targets(shooter.Enemies)[0])).Killed);
         rig.Host.StepSeconds(1f);
