@@ -63,7 +63,13 @@ public abstract class LevelScript : Component
         }
     }
 
-    /// <summary>Changes the speed of the path follower on the character's own object.</summary>
-    protected static void Speed(DamageManager? character, float speed) =>
-        character!.SceneObject.GetComponent<PathFollower>()!.ChangeSpeed(speed);
+    /// <summary>
+    /// Changes the speed of the path follower on the character's own object. A fallen man is left
+    /// alone: a ragdoll's original is taken away, and with it his follower.
+    /// </summary>
+    protected static void Speed(DamageManager? character, float speed)
+    {
+        if (character!.isDead || character.SceneObject.IsRemoved) return;
+        character.SceneObject.GetComponent<PathFollower>()?.ChangeSpeed(speed);
+    }
 }

@@ -37,7 +37,9 @@ internal sealed class LevelPlayer : IDisposable
     /// <summary>Presses play on the objective screen and waits out the people's registration.</summary>
     public void Play()
     {
-        Rig.Click(Rig.Run.playButton);
+        // A level with a cut scene shows its play button when the fly-in is over, or starts by itself.
+        Assert.True(Rig.Host.RunUntil(() => GameplayRig.Shown(Rig.Run.playButton) || Rig.Run.InPlay, 20 * Fps), "play never became possible");
+        if (!Rig.Run.InPlay) Rig.Click(Rig.Run.playButton);
         Rig.Host.StepSeconds(DamageManager.RegistrationDelay + 0.2f);
     }
 
