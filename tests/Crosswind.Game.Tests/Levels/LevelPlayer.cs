@@ -75,10 +75,11 @@ internal sealed class LevelPlayer : IDisposable
 
     /// <summary>
     /// Waits for the rifle to be ready, holds breath, aims at <paramref name="point"/> led for the
-    /// target's motion, the bullet's flight and the wind, and fires; then waits for the bullet to land
+    /// target's motion, the bullet's flight and the wind (not for a tyre: the rifle's own ray at the
+    /// moment of the shot decides a tyre hit), and fires; then waits for the bullet to land
     /// and a kill camera to end. False when the rifle never came ready.
     /// </summary>
-    public bool Shoot(Func<Vector3> point)
+    public bool Shoot(Func<Vector3> point, bool lead = true)
     {
         if (!Rig.Host.RunUntil(() => Gun.gunState == Gun.Ready && Gun.AmmoIn >= 1 && Rig.TimeScale == 1f, 8 * Fps)) return false;
         Rig.Script.Press(Engine.Input.Key.LeftShift);
@@ -86,7 +87,7 @@ internal sealed class LevelPlayer : IDisposable
         var before = point();
         Rig.Host.Step();
         var now = point();
-        Player.AimAt(Lead(now, (now - before) / Rig.Runtime.Time.DeltaTime), Camera.Transform);
+        Player.AimAt(lead ? Lead(now, (now - before) / Rig.Runtime.Time.DeltaTime) : now, Camera.Transform);
         Rig.Script.Tap("Fire1");
         Rig.Host.Step();
         Rig.Script.Release(Engine.Input.Key.LeftShift);
