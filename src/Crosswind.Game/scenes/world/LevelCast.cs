@@ -29,6 +29,7 @@ public static class LevelCast
             int key = scene.Name == GameScenes.StoryOne ? index : 100 + index;
             LevelTargets.Populate(cast, plan, design.Setting, key);
             LevelScriptWiring.Attach(level, plan, key, cast);
+            PlayerShooters.Arm(level, new CastLookup(level), key);
         }
         if (plan.VillageFallen) level.AddComponent<CivilliansKilled>();
         CrowdReactions.Populate(cast, level, scene.Name, index);
