@@ -90,6 +90,7 @@ internal sealed class LevelPlayer : IDisposable
         Player.AimAt(lead ? Lead(now, (now - before) / Rig.Runtime.Time.DeltaTime) : now, Camera.Transform);
         Rig.Script.Tap("Fire1");
         Rig.Host.Step();
+        KillCamera = Rig.Runtime.FindComponent<LastBulletEffect>() != null;
         Rig.Script.Release(Engine.Input.Key.LeftShift);
         // The bullet flies; a kill camera slows the game down until it lands and the view comes back.
         Rig.Host.RunUntil(() => (Rig.TimeScale == 1f && Rig.Runtime.FindComponent<Bullet>() == null && Rig.Run.InPlay) || Ended, 20 * Fps);
@@ -124,6 +125,9 @@ internal sealed class LevelPlayer : IDisposable
         if (zone == null || who is not { npcType: NPCType.Enemy }) return false;
         return zone.Suffix == Gun.HeadSuffix || EnemyManager.instance?.currentEnemies.Count == 1;
     }
+
+    /// <summary>Whether the last shot got the kill camera's bullet.</summary>
+    public bool KillCamera { get; private set; }
 
     /// <summary>Whether the level's completed or failed screen is up.</summary>
     public bool Ended => GameplayRig.Shown(Rig.Run.levelCompletedScreen) || GameplayRig.Shown(Rig.Run.levelFailScreen);

@@ -44,13 +44,13 @@ public static class LevelTargets
         for (int i = 0; i < plan.Police; i++)
         {
             var at = group + new Vector3(-6f + i * 2.5f, 0, 5f);
-            cast.Officer($"Officer {i}", at, CastBuilder.Facing(at, group), watched: i < watch.Police);
+            cast.Officer($"Officer {i}", at, CastBuilder.Facing(at, group));
         }
         for (int i = 0; i < plan.Hostages; i++)
         {
             var at = group + new Vector3(2.2f + i * 1.5f, 0, 0.6f);
             cast.Person($"Hostage {i}", CharacterLooks.For(CharacterKind.Hostage, r),
-                new CastOptions(i < watch.Hostages ? NPCType.Enemy : NPCType.Civilian, Opening: HumanAnimations.Kneel), at, CastBuilder.Facing(at, player));
+                new CastOptions(NPCType.Civilian, Opening: HumanAnimations.Kneel), at, CastBuilder.Facing(at, player));
         }
         if (plan.Vehicle != VehicleKind.None && !plan.TargetsRide && !plan.OwnStaging) Vehicle(cast, plan, setting, key);
     }
