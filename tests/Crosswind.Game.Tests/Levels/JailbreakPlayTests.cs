@@ -23,8 +23,9 @@ public sealed class JailbreakPlayTests : StaticStateReset
         if (wins) Assert.True(play.Won(10));
         else
         {
-            Assert.True(play.Lost(35), "an escape did not fail the level");
-            Assert.False(prisoners[2].SceneObject.ActiveSelf, "the last prisoner never got out");
+            Assert.True(play.Rig.Host.RunUntil(() => !prisoners[2].SceneObject.ActiveSelf, 30 * 30), "the last prisoner never got out");
+            Assert.True(play.Lost(3), "an escape did not fail the level");
+            Assert.True(play.Rig.Run.minutes * 60 + play.Rig.Run.seconds > 0f, "only the clock failed the level");
         }
         Assert.Equal(0, play.Rig.Runtime.FaultCount);
     }
