@@ -109,7 +109,7 @@ public static class FeedbackSteps
     private static SceneObject Courier(SmokeContext c) => c.Runtime.FindByName("Courier") ?? throw new SmokeFailure("no courier in the first level");
 
     private static SceneObject Dealer(SmokeContext c) =>
-        EnemyManager.instance?.currentEnemies.FirstOrDefault(e => !SparedCharacter.On(e)) ?? throw new SmokeFailure("no dealer in level 4");
+        EnemyManager.instance?.currentEnemies.FirstOrDefault() ?? throw new SmokeFailure("no dealer in level 4");
 
     private static Vector3 Chest(SceneObject character) =>
         character.Transform.FindDeep(HumanParts.Chest)?.Position ?? throw new SmokeFailure($"{character.Name} has no chest");

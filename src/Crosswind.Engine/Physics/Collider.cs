@@ -14,6 +14,7 @@ public abstract class Collider : Component
     private bool isTrigger;
     private WorldShape shape;
     private int shapeVersion = int.MinValue;
+    private int treeVersion = int.MinValue;
     private int bodyStamp = -1;
     private Rigidbody? body;
 
@@ -88,7 +89,15 @@ public abstract class Collider : Component
         }
     }
 
-    internal bool ShapeIsCurrent => shapeVersion == Transform.Version;
+    /// <summary>
+    /// Whether this collider's leaf in the world's tree was fitted to its present pose and size. Kept
+    /// apart from the shape's own cache: reading the shape (bounds, closest point, a ray of its own)
+    /// rebuilds it, and the tree must still be told of the move.
+    /// </summary>
+    internal bool TreeIsCurrent => treeVersion == Transform.Version;
+
+    /// <summary>The world's tree now holds this collider at its present shape.</summary>
+    internal void TreeFitted() => treeVersion = Transform.Version;
 
     private protected abstract WorldShape BuildShape(Transform t);
 
@@ -96,6 +105,7 @@ public abstract class Collider : Component
     private protected void ShapeChanged()
     {
         shapeVersion = int.MinValue;
+        treeVersion = int.MinValue;
         World?.MarkShapesDirty();
     }
 

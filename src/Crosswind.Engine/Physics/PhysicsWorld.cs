@@ -78,7 +78,9 @@ public sealed partial class PhysicsWorld : IRuntimeSystem
             for (int i = 0; i < colliders.Count; i++)
             {
                 var c = colliders[i];
-                if (!c.ShapeIsCurrent) tree.Move(c.Proxy, c.Shape.Bounds);
+                if (c.TreeIsCurrent) continue;
+                tree.Move(c.Proxy, c.Shape.Bounds);
+                c.TreeFitted();
             }
         }
         // After the moves, so a rebuild sees where everything is now.
@@ -92,6 +94,7 @@ public sealed partial class PhysicsWorld : IRuntimeSystem
         if (c.World != null) return;
         c.World = this;
         c.Proxy = tree.Insert(c.Shape.Bounds, c);
+        c.TreeFitted();
         colliders.Add(c);
         membership++;
     }

@@ -17,7 +17,7 @@ public static class GameDataContent
         ("Two dealers are meeting. Take both down, spare the shoppers.", "Wait for a clear line: shoppers stand close.", "The deal went through."),
         ("Head shot only: the accountant, among his colleagues.", "Hold your breath; a body shot warns him.", "The accountant reached the lift."),
         ("Stop the runner before he reaches the alley exit.", "Lead your shot: he does not slow down.", "The runner slipped out of the alley."),
-        ("Three prisoners are breaking out. None may escape.", "Watch the fence breach; they come one by one.", "The prisoners are out."),
+        ("Three prisoners are breaking out. None may escape.", "Watch the fence breach; they come one by one.", "A prisoner got out."),
         ("The driver will run at the first shot. Stop him.", "Shoot the tyres if the car gets moving.", "The car made it through the port gate."),
         ("A thug has an officer pinned down. Save the officer.", "The officer's cover will not last: be quick.", "The officer was killed."),
         ("Protect the witness: the gunman dies, nobody else.", "The witness and an officer stand beside him.", "The witness is dead."),

@@ -21,7 +21,7 @@ public sealed class LevelFifteen : LevelScript
             check = true;
             Complete(2f);
         }
-        if (!FireHeld) return;
+        if (!ShotHeard) return;
         Speed(enemy, RunSpeed);
         Speed(enemy1, RunSpeed);
         Speed(enemy2, RunSpeed);

@@ -20,7 +20,7 @@ public sealed class LevelNine : LevelScript
             check = true;
             Complete(2f);
         }
-        if (FireHeld && !check3)
+        if (ShotHeard && !check3)
         {
             check3 = true;
             enemy2Spline!.StartMove();

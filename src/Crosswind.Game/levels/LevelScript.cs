@@ -17,16 +17,40 @@ public abstract class LevelScript : Component
     public const string FireButton = "Fire1";
     public const string FinishedBool = "finished";
 
-    protected override void OnUpdate() => Check();
+    /// <summary>
+    /// Seconds between the player's shot and the level's people reacting to it: the time it takes a
+    /// man to take in a shot, and a first shot's flight, so an aimed first shot can still land.
+    /// </summary>
+    public const float ReactionSeconds = 0.6f;
+
+    private bool pullWasHeld;
+    private float heardAt = -1f;
+    private bool shotHeard;
+
+    protected override void OnUpdate()
+    {
+        HearShots();
+        Check();
+    }
+
+    // A trigger pull is heard once, ReactionSeconds after it began; pulls meanwhile are the same shot's echo.
+    private void HearShots()
+    {
+        bool held = Weapon.FPSInputController.TriggerHeldIn(Runtime);
+        if (held && !pullWasHeld && heardAt < 0f) heardAt = Time.Time + ReactionSeconds;
+        pullWasHeld = held;
+        shotHeard = heardAt >= 0f && Time.Time >= heardAt;
+        if (shotHeard) heardAt = -1f;
+    }
 
     /// <summary>The level's checks, in the order they must be made within one frame.</summary>
     protected abstract void Check();
 
     /// <summary>
-    /// The player's trigger is held in this frame: his first shot. Only a pull made in play counts,
-    /// not the click on PLAY or on a HUD button.
+    /// The level's people take in a shot of the player's in this frame (<see cref="ReactionSeconds"/>
+    /// after the trigger pull). Only a pull made in play counts, not the click on PLAY or on a HUD button.
     /// </summary>
-    protected bool FireHeld => Weapon.FPSInputController.TriggerHeldIn(Runtime);
+    protected bool ShotHeard => shotHeard;
 
     protected static bool Dead(DamageManager? character) => character!.isDead;
 
@@ -66,7 +90,13 @@ public abstract class LevelScript : Component
         }
     }
 
-    /// <summary>Changes the speed of the path follower on the character's own object.</summary>
-    protected static void Speed(DamageManager? character, float speed) =>
-        character!.SceneObject.GetComponent<PathFollower>()!.ChangeSpeed(speed);
+    /// <summary>
+    /// Changes the speed of the path follower on the character's own object. A fallen man is left
+    /// alone: a ragdoll's original is taken away, and with it his follower.
+    /// </summary>
+    protected static void Speed(DamageManager? character, float speed)
+    {
+        if (character!.isDead || character.SceneObject.IsRemoved) return;
+        character.SceneObject.GetComponent<PathFollower>()?.ChangeSpeed(speed);
+    }
 }

@@ -19,7 +19,7 @@ public sealed class LevelSeven : LevelScript
 
     protected override void Check()
     {
-        if (FireHeld && !check)
+        if (ShotHeard && !check)
         {
             check = true;
             Speed(enemy1, runningSpeed);

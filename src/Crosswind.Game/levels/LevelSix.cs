@@ -29,7 +29,7 @@ public sealed class LevelSix : LevelScript, ITriggerEnterHandler
             check = true;
             Complete(2f);
         }
-        if (FireHeld && !check2)
+        if (ShotHeard && !check2)
         {
             check2 = true;
             Speed(enemy, DriverRunSpeed);

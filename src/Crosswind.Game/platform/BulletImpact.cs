@@ -12,5 +12,5 @@ public readonly record struct BulletImpact(ProjectileHit Hit, DamageManager? Cha
     public bool HitCharacter => Character != null;
 
     /// <summary>True when the struck character is one the objective names (an enemy, not a civilian or officer).</summary>
-    public bool HitTarget => Character is { npcType: NPCType.Enemy } c && !Weapon.SparedCharacter.On(c.SceneObject);
+    public bool HitTarget => Character is { npcType: NPCType.Enemy };
 }

@@ -106,15 +106,8 @@ public sealed partial class GameStateManager
         return left == 1 ? "Time's up! 1 target is still out there." : $"Time's up! {left} targets are still out there.";
     }
 
-    // The registry's enemies less the bystanders a script watches among them.
-    private static int TargetsLeft()
-    {
-        int left = 0;
-        if (Characters.EnemyManager.instance is { } registry)
-            foreach (var enemy in registry.currentEnemies)
-                if (!Weapon.SparedCharacter.On(enemy)) left++;
-        return left;
-    }
+    // The registry holds only the objective's targets: bystanders are civilians to it.
+    private static int TargetsLeft() => Characters.EnemyManager.instance?.currentEnemies.Count ?? 0;
 
     public void PauseGame()
     {

@@ -35,7 +35,7 @@ public sealed class TargetHighlight : Component
         if (markedEnemies == registry.currentEnemies.Count && marked.Count > 0) return;
         Unmark();
         foreach (var enemy in registry.currentEnemies)
-            if (!SparedCharacter.On(enemy)) Mark(enemy);
+            Mark(enemy);
         markedEnemies = registry.currentEnemies.Count;
     }
 

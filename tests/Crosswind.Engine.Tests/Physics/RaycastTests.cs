@@ -180,6 +180,35 @@ public class RaycastTests
         Assert.Equal(48.5f, hit.Distance, 3);
     }
 
+    /// <summary>Each row reads the moved collider's shape in its own way before the next ray.</summary>
+    public static TheoryData<string> ShapeReaders => new() { "Bounds", "ClosestPoint", "own Raycast", "body's centre of mass" };
+
+    [Theory]
+    [MemberData(nameof(ShapeReaders))]
+    public void Moved_collider_is_hit_where_it_is_now_even_when_its_shape_was_read_first(string reader)
+    {
+        var rig = new PhysicsRig();
+        var box = rig.Box(new Vector3(0f, 0f, 5f), Vector3.One);
+        if (reader == "body's centre of mass") box.SceneObject.AddComponent<Rigidbody>().IsKinematic = true;
+        Assert.True(rig.World.Raycast(Forward, out _));
+
+        box.Transform.Position = new Vector3(5f, 0f, 5f);
+        switch (reader)
+        {
+            case "Bounds": _ = box.Bounds; break;
+            case "ClosestPoint": _ = box.ClosestPoint(Vector3.Zero); break;
+            case "own Raycast": box.Raycast(Forward, out _); break;
+            default: _ = box.GetComponent<Rigidbody>()!.WorldCenterOfMass; break;
+        }
+
+        var sideways = new Ray(new Vector3(5f, 0f, 0f), Vector3.UnitZ);
+        Assert.True(rig.World.Raycast(sideways, out var hit), "the ray missed the box at its new place");
+        Assert.Same(box, hit.Collider);
+        Assert.False(rig.World.Raycast(Forward, out _), "the box is still hit at its old place");
+        rig.Host.Step();
+        Assert.True(rig.World.Raycast(sideways, out _), "a frame later the box is still missing");
+    }
+
     [Fact]
     public void Sphere_cast_meets_a_shape_when_its_edge_does()
     {

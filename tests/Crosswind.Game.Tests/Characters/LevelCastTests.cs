@@ -64,12 +64,10 @@ public sealed class LevelCastTests : StaticStateReset
             }
             // The placed cast only: the crowd's extras (a dog walker, a guard dog) stand outside it.
             var people = level.Transform.Find("Cast")!.SceneObject.GetComponentsInChildren<DamageManager>(includeHidden: true);
-            // The people a level's script watches are of the enemy kind, so that it sees them die.
-            var watched = ScriptCast.For(plan.Script);
-            int enemyKind = plan.Targets + watched.Civilians + watched.Police + watched.Hostages;
+            // Only the targets are of the enemy kind: the people a script watches keep their own.
             int targets = people.Count(d => d.npcType == NPCType.Enemy);
-            Assert.True(targets == enemyKind, $"level {i} of {scene} has {targets} of the enemy kind, not {enemyKind}");
-            Assert.Equal(plan.Civilians - watched.Civilians + plan.Hostages - watched.Hostages, people.Count(d => d.npcType == NPCType.Civilian));
+            Assert.True(targets == plan.Targets, $"level {i} of {scene} has {targets} of the enemy kind, not {plan.Targets}");
+            Assert.Equal(plan.Civilians + plan.Hostages, people.Count(d => d.npcType == NPCType.Civilian));
         }
     }
 }

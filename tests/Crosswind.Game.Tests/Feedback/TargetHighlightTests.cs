@@ -51,13 +51,14 @@ public sealed class TargetHighlightTests : StaticStateReset
     }
 
     [Fact]
-    public void Highlight_leaves_out_the_shoppers_a_level_script_watches_as_enemies()
+    public void Highlight_leaves_out_the_shoppers_a_level_script_watches()
     {
         using var rig = new GameplayRig(map: 1, level: 3); // Twin Shadows: two dealers, two watched shoppers
         var shooter = Marksman.StartPlay(rig);
-        var dealers = Marksman.Targets(shooter.Enemies);
-        var shoppers = shooter.Enemies.Except(dealers).ToList();
-        Assert.Equal((2, 2), (dealers.Count, shoppers.Count));
+        var dealers = shooter.Enemies.ToList();
+        var shoppers = rig.Runtime.FindComponents<DamageManager>().Where(d => d.npcType == NPCType.Civilian).Select(d => d.SceneObject).ToList();
+        Assert.Equal(2, dealers.Count);
+        Assert.NotEmpty(shoppers);
 
         rig.Click(rig.Run.outlineButton);
 

@@ -144,25 +144,28 @@ public sealed class LevelScriptTests : StaticStateReset
     }
 
     [Fact]
-    public void LevelFifteen_holding_fire_sets_every_follower_back_to_speed_3_each_frame_and_letting_go_stops_it()
+    public void LevelFifteen_every_shot_once_heard_sets_every_follower_running_at_speed_3()
     {
         using var s = new ScriptStage();
         var guards = new[] { s.Person("Boss"), s.Person("G1"), s.Person("G2"), s.Person("G3"), s.Person("G4") };
         s.Script<LevelFifteen>(l => (l.enemy, l.enemy1, l.enemy2, l.enemy3, l.enemy4) = (guards[0], guards[1], guards[2], guards[3], guards[4]));
         var followers = guards.Select(g => g.SceneObject.GetComponent<PathFollower>()!).ToArray();
+        float walking = followers[0].speed;
 
         s.Play();
-        s.Input.Press(LevelScript.FireButton);
+        s.Input.Tap(LevelScript.FireButton);
         s.Stage.Host.Step();
+        // The shot's first moment: nobody has taken it in yet, so an aimed shot can land.
+        Assert.All(followers, f => Assert.Equal(walking, f.speed));
+        s.Stage.Host.StepSeconds(LevelScript.ReactionSeconds);
         Assert.All(followers, f => Assert.Equal(3f, f.speed));
+
         followers[2].speed = 7f;
-        s.Stage.Host.Step();
-        Assert.Equal(3f, followers[2].speed);
-        s.Input.Release(LevelScript.FireButton);
-        s.Stage.Host.Step();
-        followers[2].speed = 7f;
-        s.Stage.Host.Step();
+        s.Stage.Host.StepSeconds(1f);
         Assert.Equal(7f, followers[2].speed);
+        s.Input.Tap(LevelScript.FireButton);
+        s.Stage.Host.StepSeconds(LevelScript.ReactionSeconds + 0.05f);
+        Assert.Equal(3f, followers[2].speed);
     }
 
     [Fact]
@@ -210,7 +213,7 @@ public sealed class LevelScriptTests : StaticStateReset
 
         s.Play();
         s.Input.Tap(LevelScript.FireButton);
-        s.Stage.Host.Step();
+        s.Stage.Host.StepSeconds(LevelScript.ReactionSeconds + 0.05f);
         Assert.Equal(LevelSix.DriverRunSpeed, driver.SceneObject.GetComponent<PathFollower>()!.speed);
         Assert.Equal(LevelSix.CarRaceSpeed, car.GetComponent<PathFollower>()!.speed);
 

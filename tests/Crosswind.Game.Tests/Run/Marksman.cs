@@ -37,7 +37,7 @@ internal sealed class Marksman(GameplayRig rig)
     public IReadOnlyList<SceneObject> Enemies => EnemyManager.instance!.currentEnemies;
 
     /// <summary>The objective's targets among the registry's enemies (the bystanders a script watches left out).</summary>
-    public static List<SceneObject> Targets(IEnumerable<SceneObject> enemies) => [.. enemies.Where(e => !SparedCharacter.On(e))];
+    public static List<SceneObject> Targets(IEnumerable<SceneObject> enemies) => [.. enemies];
 
     /// <summary>A point on a character's part: its head top or its chest.</summary>
     public static Vector3 Head(SceneObject character) => character.Transform.FindDeep(HumanParts.Head)!.TransformPoint(new(0, 0.11f, 0));

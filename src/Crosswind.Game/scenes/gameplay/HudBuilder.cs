@@ -29,7 +29,8 @@ public static class HudBuilder
         run.hintTextGameplay = UiBuilder.Text(hint.SceneObject, "HintText", "", Anchor.Center, Vector2.Zero,
             new Vector2(400, 84), UiTheme.SmallSize, TextAlignment.Left);
 
-        run.killingInfoText = UiBuilder.Text(screen, "KillingInfoText", "", Anchor.Top, new Vector2(0, 110),
+        // Beside the gameplay screen, not in it: a death or an innocent's fall hides the HUD and shows this.
+        run.killingInfoText = UiBuilder.Text(root, "KillingInfoText", "", Anchor.Top, new Vector2(0, 110),
             new Vector2(900, 60), UiTheme.HeadingSize, color: UiTheme.Danger, bold: true);
         run.killingInfoText.SceneObject.SetActive(false);
 

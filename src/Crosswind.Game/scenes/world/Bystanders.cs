@@ -10,7 +10,11 @@ namespace Crosswind.Game.Scenes.World;
 /// </summary>
 public static class Bystanders
 {
-    /// <summary>Civilians that a script watches: of the enemy kind, standing in a row beside the group, along the area's long side.</summary>
+    /// <summary>
+    /// Civilians that stand close by the targets, where a careless shot finds them: in a row beside the
+    /// group, along the area's long side. They are civilians to the registry as they are to the eye,
+    /// so killing one fails the level by the registry's rule.
+    /// </summary>
     public static void Watched(CastBuilder cast, int count, Vector3 group)
     {
         var r = cast.Random;
@@ -21,9 +25,8 @@ public static class Bystanders
         {
             float side = i % 2 == 0 ? -1f : 1f;
             var at = group + along * side * (2.6f + 1.3f * (i / 2)) - across * 0.9f;
-            var options = new CastOptions(NPCType.Enemy, Opening: HumanAnimations.Idle);
-            var person = cast.Person($"Civilian {i}", CharacterLooks.For(CharacterKind.Civilian, r), options, at, CastBuilder.Facing(at, group));
-            person.AddComponent<Weapon.SparedCharacter>();
+            var options = new CastOptions(NPCType.Civilian, Opening: HumanAnimations.Idle);
+            cast.Person($"Civilian {i}", CharacterLooks.For(CharacterKind.Civilian, r), options, at, CastBuilder.Facing(at, group));
         }
     }
 

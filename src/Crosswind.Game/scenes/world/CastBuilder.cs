@@ -76,18 +76,12 @@ public sealed class CastBuilder(SceneObject level, CastArea area, GameRandom ran
     }
 
     /// <summary>
-    /// A police officer: his death is a policeman's, reported as such, and never a registry kill. One
-    /// the level's script watches is of the enemy kind instead, so the script sees him fall.
+    /// A police officer: his death is a policeman's, reported as such, and never a registry kill, so
+    /// he is no target to the rifle either. A script that watches him sees his cover bar instead.
     /// </summary>
-    public SceneObject Officer(string name, Vector3 at, float yaw, bool watched = false)
+    public SceneObject Officer(string name, Vector3 at, float yaw)
     {
-        var kind = watched ? NPCType.Enemy : NPCType.Player;
-        var officer = Person(name, CharacterLooks.For(CharacterKind.Police, random), new CastOptions(kind, Opening: HumanAnimations.Aim), at, yaw);
-        if (watched)
-        {
-            officer.AddComponent<Weapon.SparedCharacter>();
-            return officer;
-        }
+        var officer = Person(name, CharacterLooks.For(CharacterKind.Police, random), new CastOptions(NPCType.Player, Opening: HumanAnimations.Aim), at, yaw);
         var damage = officer.GetComponent<DamageManager>()!;
         damage.OnDeath.Add(() => EnemyManager.instance?.CivilianPolice(officer));
         return officer;

@@ -26,7 +26,7 @@ public static class CastPlans
         new(2, TargetOpening: Idle, Civilians: 0, Script: typeof(LevelNine)), // Split Up
         new(3, TargetOpening: Idle, Civilians: 6, Script: typeof(LevelTen)),  // Headhunter
         new(1, TargetKind: CharacterKind.Bomber, TargetOpening: Idle, Civilians: 6), // The Vest
-        new(2, TargetOpening: Idle, Civilians: 1),                              // Fuel Depot
+        new(2, TargetOpening: Idle, Civilians: 0),                              // Fuel Depot: the worker walks his round by the barrels
         new(3, TargetOpening: Idle, Civilians: 2, Vehicle: VehicleKind.Car, Script: typeof(LevelEleven)), // Bodyguards
         new(5, Civilians: 0, Script: typeof(LevelFifteen)),                    // The Boss and his four guards
         new(3, TargetKind: CharacterKind.Prisoner, TargetOpening: HumanAnimations.Run, Civilians: 0), // survival texts

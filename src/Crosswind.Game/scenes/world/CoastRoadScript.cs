@@ -17,6 +17,12 @@ public static class CoastRoadScript
     public const float BusSpeed = 2.2f;
     public const float HelicopterSpeed = 1.5f;
 
+    /// <summary>
+    /// The leader stands on the step of the open door on the side the player looks at, clear of the
+    /// cabin (a sphere of 1.4 m round its middle), so his head and chest can be seen and shot.
+    /// </summary>
+    public static readonly Vector3 LeaderInDoor = new(-1.75f, 0.15f, 0.6f);
+
     public static LevelFourteen Stage(SceneObject level, CastBuilder cast)
     {
         var r = cast.Random;
@@ -29,8 +35,11 @@ public static class CoastRoadScript
         var climb = cast.Path([pad, pad + new Vector3(0, 6, 6), pad + new Vector3(-10, 20, 37), pad + new Vector3(-30, 35, 82)]);
         var helicopter = cast.Vehicle(VehicleKind.Helicopter, "Helicopter", climb, pad, 0f, 106, HelicopterSpeed);
 
+        Props.Box(helicopter.SceneObject, "Door Step", LeaderInDoor + new Vector3(0.15f, -0.1f, 0f), new Vector3(0.7f, 0.08f, 1.3f), Palette.Metal, isStatic: false);
+        Props.Box(helicopter.SceneObject, "Open Door", new Vector3(-1.05f, 1.3f, 0.6f), new Vector3(0.06f, 1.5f, 1.2f), Palette.Asphalt, isStatic: false);
+
         var script = level.AddComponent<LevelFourteen>();
-        script.enemy1 = Rider(cast, "Target 0", helicopter.SceneObject, new Vector3(1.2f, 0.15f, 0.6f), r);
+        script.enemy1 = Rider(cast, "Target 0", helicopter.SceneObject, LeaderInDoor, r, -90f);
         script.enemy3 = Rider(cast, "Target 1", bus.SceneObject, new Vector3(1.7f, 0.4f, 2.6f), r);
         script.enemy4 = Rider(cast, "Target 2", bus.SceneObject, new Vector3(1.7f, 0.4f, -2.6f), r);
         script.bus = bus;
@@ -40,7 +49,7 @@ public static class CoastRoadScript
         return script;
     }
 
-    private static DamageManager Rider(CastBuilder cast, string name, SceneObject vehicle, Vector3 at, GameRandom r) =>
-        cast.Person(name, CharacterLooks.For(CharacterKind.Enemy, r), new CastOptions(NPCType.Enemy, Opening: HumanAnimations.Idle), at, 90f, vehicle)
+    private static DamageManager Rider(CastBuilder cast, string name, SceneObject vehicle, Vector3 at, GameRandom r, float yaw = 90f) =>
+        cast.Person(name, CharacterLooks.For(CharacterKind.Enemy, r), new CastOptions(NPCType.Enemy, Opening: HumanAnimations.Idle), at, yaw, vehicle)
             .GetComponent<DamageManager>()!;
 }

@@ -40,6 +40,7 @@ public static class CrowdReactions
         {
             switch (index)
             {
+                case 0: QuayLanding.Build(level); break;
                 case 5: CrowdReactionsGoals.GuardDog(cast, level); break;
                 case 10:
                     Gulls(cast, level);

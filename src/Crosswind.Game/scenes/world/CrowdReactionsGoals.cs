@@ -10,11 +10,15 @@ namespace Crosswind.Game.Scenes.World;
 /// <summary>The goals that runners must not reach in the story levels: the jail's way out, the guard dog's victim, the river mouth.</summary>
 public static class CrowdReactionsGoals
 {
-    /// <summary>A trigger where each escaping prisoner's path ends: he is gone, and out of the count.</summary>
+    /// <summary>A trigger where each escaping prisoner's path ends: he is gone, out of the count, and the jailbreak is lost.</summary>
     public static void WayOut(SceneObject level)
     {
         foreach (var end in PathEnds(level, DestroyMe.PrisonerTag))
-            Zone(level, "Way Out", end, new Vector3(3f, 3f, 3f)).AddComponent<DestroyMe>();
+        {
+            var zone = Zone(level, "Way Out", end, new Vector3(3f, 3f, 3f));
+            zone.AddComponent<EscapeFails>();
+            zone.AddComponent<DestroyMe>();
+        }
     }
 
     /// <summary>The loose dog runs from the far gate for the kneeling hostage; if it gets there it bites.</summary>

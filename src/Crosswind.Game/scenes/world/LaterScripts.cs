@@ -16,6 +16,13 @@ internal static class LaterScripts
                 (seven.enemy1, seven.enemy2, seven.enemy3) = (who.Target(0), who.Target(1), who.Target(2));
                 (seven.civilian1, seven.civilian2) = (who.Civilian(0), who.Civilian(1));
                 seven.runningSpeed = key == LevelScriptWiring.RushHour ? LevelScriptWiring.RushHourRun : LevelScriptWiring.ShipyardRun;
+                // At the first shot the gunmen scatter for the ends of the crossing; in the shipyard only the foreman runs.
+                int runners = key == LevelScriptWiring.RushHour ? 3 : 1;
+                for (int i = 0; i < runners; i++)
+                {
+                    var man = who.Target(i);
+                    ScatterOnFirstShot.Give(man, ScatterOnFirstShot.NearerEnd(cast.Area, man.Transform.LocalPosition), seven.LevelFail);
+                }
                 break;
             case nameof(LevelEight):
                 var eight = level.AddComponent<LevelEight>();
@@ -32,6 +39,7 @@ internal static class LaterScripts
             case nameof(LevelTen):
                 var ten = level.AddComponent<LevelTen>();
                 (ten.enemy1, ten.enemy2, ten.enemy3) = (who.Target(0), who.Target(1), who.Target(2));
+                for (int i = 0; i < 3; i++) who.Target(i).SceneObject.AddComponent<Characters.BodyHitFails>().fail = ten.LevelFail;
                 break;
             case nameof(LevelEleven):
                 var eleven = level.AddComponent<LevelEleven>();
@@ -54,6 +62,7 @@ internal static class LaterScripts
                 var fifteen = level.AddComponent<LevelFifteen>();
                 (fifteen.enemy, fifteen.enemy1, fifteen.enemy2) = (who.Target(0), who.Target(1), who.Target(2));
                 (fifteen.enemy3, fifteen.enemy4) = (who.Target(3), who.Target(4));
+                ScatterOnFirstShot.Give(fifteen.enemy, BossWayOut(level, cast.Area, fifteen.enemy.Transform.LocalPosition), fifteen.LevelFail);
                 break;
         }
     }
@@ -65,6 +74,15 @@ internal static class LaterScripts
         (s.police1, s.police2, s.police3, s.police4) = (who.Officer(0), who.Officer(1), who.Officer(2), who.Officer(3));
         var bars = LevelScriptWiring.Shootout(level, who, plan, 4);
         (s.police1Slider, s.police2Slider, s.police3Slider, s.police4Slider) = (bars[0], bars[1], bars[2], bars[3]);
+    }
+
+    /// <summary>Where the boss runs when the shooting starts: the penthouse roof's stair door, or the courtyard's nearer gate.</summary>
+    private static Vector3 BossWayOut(SceneObject level, CastArea area, Vector3 from)
+    {
+        if (area.Floor < 10f) return ScatterOnFirstShot.NearerEnd(area, from, 3f);
+        var door = area.Centre + new Vector3(area.HalfX - 1.5f, 0, area.HalfZ - 0.5f);
+        Props.Box(level, "Stair Door", door + new Vector3(0, 1.2f, 1.2f), new Vector3(2.4f, 2.6f, 1.6f), Palette.Roof, isStatic: false);
+        return door;
     }
 
     /// <summary>The club's sign at the back of the roof: it flickers on when the level shows.</summary>

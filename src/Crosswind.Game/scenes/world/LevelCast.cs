@@ -29,6 +29,8 @@ public static class LevelCast
             int key = scene.Name == GameScenes.StoryOne ? index : 100 + index;
             LevelTargets.Populate(cast, plan, design.Setting, key);
             LevelScriptWiring.Attach(level, plan, key, cast);
+            PlayerShooters.Arm(level, new CastLookup(level), key);
+            if (key == FuelDepot.Level) FuelDepot.Stage(cast, level);
         }
         if (plan.VillageFallen) level.AddComponent<CivilliansKilled>();
         CrowdReactions.Populate(cast, level, scene.Name, index);

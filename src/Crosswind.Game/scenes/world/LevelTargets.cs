@@ -19,6 +19,10 @@ public static class LevelTargets
     private const int SplitUp = 14;
     private const int Enforcers = 11;
     private const int Bodyguards = 18;
+    private const int HarbourWatch = 100;
+
+    /// <summary>Where Harbour Watch's speedboat lands: at the quay's edge (the quay ends 30 m beyond the objective's centre).</summary>
+    public static readonly Vector3 HarbourLanding = Scenery.TargetArea + new Vector3(-8f, 0, 32f);
 
     private const float WalkSpeed = 1.3f;
     private const float RunSpeed = 3.6f;
@@ -40,14 +44,13 @@ public static class LevelTargets
         for (int i = 0; i < plan.Police; i++)
         {
             var at = group + new Vector3(-6f + i * 2.5f, 0, 5f);
-            cast.Officer($"Officer {i}", at, CastBuilder.Facing(at, group), watched: i < watch.Police);
+            cast.Officer($"Officer {i}", at, CastBuilder.Facing(at, group));
         }
         for (int i = 0; i < plan.Hostages; i++)
         {
             var at = group + new Vector3(2.2f + i * 1.5f, 0, 0.6f);
-            var hostage = cast.Person($"Hostage {i}", CharacterLooks.For(CharacterKind.Hostage, r),
-                new CastOptions(i < watch.Hostages ? NPCType.Enemy : NPCType.Civilian, Opening: HumanAnimations.Kneel), at, CastBuilder.Facing(at, player));
-            if (i < watch.Hostages) hostage.AddComponent<Weapon.SparedCharacter>();
+            cast.Person($"Hostage {i}", CharacterLooks.For(CharacterKind.Hostage, r),
+                new CastOptions(NPCType.Civilian, Opening: HumanAnimations.Kneel), at, CastBuilder.Facing(at, player));
         }
         if (plan.Vehicle != VehicleKind.None && !plan.TargetsRide && !plan.OwnStaging) Vehicle(cast, plan, setting, key);
     }
@@ -105,7 +108,9 @@ public static class LevelTargets
         var r = cast.Random;
         var c = Scenery.TargetArea;
         float lane = -20f + i * 26f + r.Range(-3f, 3f);
-        var path = cast.Path([c + new Vector3(lane + 30f, 0, 150f), c + new Vector3(lane + 12f, 0, 100f), c + new Vector3(lane, 0, 60f), c + new Vector3(-8f, 0, 22f)]);
+        // In the marina the run ends at the quay's edge, where the van waits; out at sea, by the pier.
+        var landing = key == HarbourWatch ? HarbourLanding : c + new Vector3(-8f, 0, 22f);
+        var path = cast.Path([c + new Vector3(lane + 30f, 0, 150f), c + new Vector3(lane + 12f, 0, 100f), c + new Vector3(lane, 0, 60f), landing]);
         var boat = cast.Vehicle(VehicleKind.Boat, $"Boat {i}", path, path.Transform.TransformPoint(path.Points[0]), 180f, i, key == 108 ? 3f : 5f);
         cast.Person($"Pilot {i}", CharacterLooks.For(CharacterKind.Enemy, r),
             new CastOptions(NPCType.Enemy, Opening: HumanAnimations.Idle), new Vector3(0, 1f, -1.4f), 0f, boat.SceneObject);

@@ -27,6 +27,9 @@ public static class Palette
     public static readonly Material ContainerRed = new("container red", new Color(0.7f, 0.2f, 0.16f));
     public static readonly Material ContainerBlue = new("container blue", new Color(0.18f, 0.34f, 0.6f));
     public static readonly Material ContainerGreen = new("container green", new Color(0.2f, 0.5f, 0.34f));
+    public static readonly Material Fire = new("fire", new Color(1f, 0.5f, 0.12f)) { Unlit = true };
+    public static readonly Material AimBeam = new("aim beam", new Color(1f, 0.12f, 0.08f, 0.8f)) { Unlit = true, Transparent = true };
+    public static readonly Material Soot = new("soot", new Color(0.12f, 0.11f, 0.1f));
     public static readonly Material Hull = new("hull", new Color(0.85f, 0.86f, 0.88f));
 
     private static readonly Material[] Facades = [Brick, Stucco, Concrete, Glass];

@@ -15,6 +15,13 @@ public static class Scenery
     /// <summary>The centre of the objective area, in the level's own space.</summary>
     public static readonly Vector3 TargetArea = new(0, 0, 45);
 
+    /// <summary>The foot of the lighthouse on the water levels' headland, and the height of its gallery's floor.</summary>
+    public static readonly Vector3 LighthouseFoot = TargetArea + new Vector3(60, 0, 30);
+    public const float GalleryHeight = 16.2f;
+
+    /// <summary>The foot of the harbour warehouse's face toward the vantage point, at its middle.</summary>
+    public static readonly Vector3 WarehouseFront = TargetArea + new Vector3(-48, 0.8f, -20f);
+
     public static void Build(SceneObject patch, LevelDesign design, int seed)
     {
         var random = new GameRandom(seed * 7919 + 17);
@@ -130,6 +137,8 @@ public static class Scenery
         Props.Cylinder(patch, "Lighthouse", c + new Vector3(60, 9, 30), 3f, 18f, Palette.Hull);
         Props.Cylinder(patch, "Lighthouse Band", c + new Vector3(60, 12, 30), 3.05f, 2f, Palette.Awning);
         Props.Cylinder(patch, "Lighthouse Lamp", c + new Vector3(60, 19, 30), 2f, 2f, Palette.Lamp);
+        Props.Cylinder(patch, "Lighthouse Gallery", LighthouseFoot + new Vector3(0, GalleryHeight - 0.15f, 0), 4.3f, 0.3f, Palette.Metal);
+        Props.Cylinder(patch, "Gallery Rail", LighthouseFoot + new Vector3(0, GalleryHeight + 0.5f, 0), 4.35f, 0.06f, Palette.Asphalt);
     }
 
     private static void Compound(SceneObject patch, GameRandom r)
@@ -224,5 +233,16 @@ public static class Scenery
         Props.Box(crane, "Leg East", new Vector3(5, 12, 0), new Vector3(1, 24, 1), Palette.Awning);
         Props.Box(crane, "Beam", new Vector3(0, 24.5f, 8), new Vector3(1.4f, 1.4f, 40), Palette.Awning);
         Props.Box(crane, "Cab", new Vector3(0, 22.8f, 2), new Vector3(3, 2, 3), Palette.Metal);
+    }
+
+    /// <summary>The harbour warehouse on fire: flames along its roof and smoke above them.</summary>
+    public static void WarehouseFlames(SceneObject level)
+    {
+        var roof = WarehouseFront + new Vector3(0, 9.2f, 8f);
+        for (int i = 0; i < 4; i++)
+        {
+            var flame = level.CreateChild($"Warehouse Fire {i}", roof + new Vector3(-11f + i * 7.3f, 0, (i % 2) * 3f - 1.5f));
+            Blasts.Fireball(flame, 1.6f + (i % 2) * 0.7f);
+        }
     }
 }

@@ -3,9 +3,9 @@ using Crosswind.Game.Levels;
 namespace Crosswind.Game.Scenes.World;
 
 /// <summary>
-/// How many of a level's civilians, officers and hostages its script watches. Those are set up with
-/// the enemy kind, as only then does a script see them die; the rest keep their own kind, so the
-/// registry fails the level for them.
+/// How many of a level's civilians, officers and hostages its script watches: the civilians stand by
+/// the targets. All keep their own kind, so they are never targets: the registry fails the level when
+/// one dies, and the scripts' own checks of them are there for a scene that sets one up otherwise.
 /// </summary>
 public readonly record struct ScriptCast(int Civilians, int Police, int Hostages)
 {
