@@ -51,7 +51,7 @@ public static class CommandLine
         {
             string left = !option.TakesValue ? option.Name
                 : option.ValueOptional ? $"{option.Name} [{option.ValueName}]" : $"{option.Name} {option.ValueName}";
-            text.Append("  ").Append(left.PadRight(18)).Append(' ').Append(option.Help).Append('\n');
+            text.Append("  ").Append(left.PadRight(22)).Append(' ').Append(option.Help).Append('\n');
         }
         return text.ToString();
     }

@@ -12,7 +12,6 @@ internal sealed class HarmWatch : IDisposable
     {
         onImpact = impact =>
         {
-            if (Environment.GetEnvironmentVariable("CWTRACE") != null) Console.WriteLine($"IMPACT t={impact.Hit.Object.Runtime.Time.Time:0.000} head={impact.Hit.Object.Runtime.FindByName("Target 0")?.Transform.FindDeep("Head")?.Position} root={impact.Hit.Object.Runtime.FindByName("Target 0")?.Transform.Position} {impact.Hit.Point} {impact.Hit.Collider?.SceneObject.Name} {impact.Character?.SceneObject.Name}");
             if (impact.HitCharacter && !impact.HitTarget) harmed.Add(impact.Character!.SceneObject.Name);
         };
         Bullet.onImpact += onImpact;

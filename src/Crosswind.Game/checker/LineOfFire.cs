@@ -34,16 +34,16 @@ internal sealed class LineOfFire(Runtime runtime, Camera view)
         runtime.Physics.Raycast(new Ray(Eye, Forward), out RaycastHit hit, range) ? hit : null;
 
     /// <summary>
-    /// Where a round fired at the start of next frame meets a mark that moves at <paramref name="velocity"/>.
-    /// The round sweeps the world in the physics steps, which come before the frame's movers move: it
-    /// meets the poses of one frame earlier than its own time, which makes up for the frame it waits.
+    /// Where a round fired at the start of next frame meets a mark whose target moves on by
+    /// <paramref name="ahead"/>(seconds). The round sweeps the world in the physics steps, which come
+    /// before the frame's movers move: it meets the poses of one frame earlier than its own time, which
+    /// makes up for the frame it waits.
     /// </summary>
-    public Vector3 Lead(Mark mark, Vector3 velocity)
+    public Vector3 Lead(Mark mark, Func<float, Vector3> ahead)
     {
         var at = mark.Point;
-        if (velocity.LengthSquared() < 1e-4f) return at;
         var led = at;
-        for (int i = 0; i < 3; i++) led = at + velocity * (Vector3.Distance(Eye, led) / RoundSpeed);
+        for (int i = 0; i < 3; i++) led = at + ahead(Vector3.Distance(Eye, led) / RoundSpeed);
         return led;
     }
 

@@ -30,5 +30,9 @@ internal sealed record Mark(SceneObject Zone, Collider Collider, int Suffix)
         zone.GetComponent<Collider>() is { Enabled: true, IsTrigger: false } collider ? new Mark(zone, collider, suffix) : null;
 }
 
-/// <summary>Someone or something the objective names, as the player can see it now: where it stands and where it may be hit.</summary>
-internal sealed record Target(SceneObject Root, DamageManager? Character, IReadOnlyList<Mark> Marks);
+/// <summary>
+/// Someone or something the objective names, as the player can see it now: where it stands and where it
+/// may be hit. A tyre is <paramref name="Instant"/>: the rifle's aiming ray itself stops the car, so it is
+/// shot where it is, not where it will be when the round arrives.
+/// </summary>
+internal sealed record Target(SceneObject Root, DamageManager? Character, IReadOnlyList<Mark> Marks, bool Instant = false);

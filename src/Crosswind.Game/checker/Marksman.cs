@@ -58,25 +58,22 @@ internal sealed class Marksman
             return;
         }
         var mark = aimedMark = BestMark(engaged);
-        if (Environment.GetEnvironmentVariable("CWTRACE2") != null) Console.WriteLine($"POS t={now:0.000} f={runtime.Time.FrameCount} root={engaged.Root.Transform.Position.X:0.000}");
-        var velocity = motion.Velocity(engaged.Root);
-        var aim = line.Lead(mark, velocity);
+        var velocity = engaged.Instant ? Vector3.Zero : motion.Velocity(engaged.Root);
+        bool sure = true;
+        var target = engaged;
+        var aim = target.Instant ? mark.Point : line.Lead(mark, seconds => motion.Ahead(target.Root, seconds, out sure));
         var shown = ViewAngles.Of(line.Forward);
         var wanted = ViewAngles.Of(aim - line.Eye);
         hand.Steer(shown, wanted, runtime.Time.FrameDelta);
         float miss = line.Miss(aim);
-        if (Environment.GetEnvironmentVariable("CWTRACE") != null && runtime.Time.FrameCount % 5 == 0)
-            Console.WriteLine($"t={now:0.00} {engaged.Root.Name} mark={mark.Zone.Name} v={velocity} miss={miss:0.000} r={mark.Radius:0.00} sees={line.Sees(mark)} ahead={line.Ahead()?.SceneObject.Name} zoom={gun.Zooming} ready={gun.ReadyToFire} err={(wanted - shown).Size:0.000}");
         finger.Breathe(gun.Zooming && miss < 2f);
-        if (gun.Zooming && ClearShot(engaged, mark, aim, miss, velocity) && finger.Pull(gun))
+        if (gun.Zooming && ClearShot(engaged, mark, aim, miss, velocity, sure) && finger.Pull(gun))
         {
-            if (Environment.GetEnvironmentVariable("CWTRACE") != null) Console.WriteLine($"FIRE t={now:0.000} {engaged.Root.Name} root={engaged.Root.Transform.Position} {mark.Zone.Name} at={mark.Point} aim={aim} v={velocity} miss={miss:0.000} ahead={line.Ahead()?.SceneObject.Name}");
             restUntil[engaged.Root] = now + Vector3.Distance(line.Eye, aim) / LineOfFire.RoundSpeed + 0.5f;
             engaged = null;
         }
         else if (now - engagedSince > GiveUpSeconds)
         {
-            if (Environment.GetEnvironmentVariable("CWTRACE") != null) Console.WriteLine($"FIRE t={now:0.000} {engaged.Root.Name} root={engaged.Root.Transform.Position} {mark.Zone.Name} at={mark.Point} aim={aim} v={velocity} miss={miss:0.000} ahead={line.Ahead()?.SceneObject.Name}");
             restUntil[engaged.Root] = now + 3f;
             engaged = null;
         }
@@ -118,15 +115,16 @@ internal sealed class Marksman
 
     // A round fired now meets the mark's own target first: straight on for one standing still, or across
     // the spot a mover is heading for with nobody and nothing in the way.
-    private bool ClearShot(Target target, Mark mark, Vector3 aim, float miss, Vector3 velocity)
+    private bool ClearShot(Target target, Mark mark, Vector3 aim, float miss, Vector3 velocity, bool sure)
     {
         var ahead = line.Ahead();
         float range = Vector3.Distance(line.Eye, aim);
         bool moving = velocity.LengthSquared() > 0.04f;
         if (ahead is { } hit && target.Marks.Any(m => m.Collider == hit.Collider))
             return !moving || miss < mark.Radius * 0.7f;
-        if (!moving || miss > mark.Radius * 0.6f || !line.Sees(mark)) return false;
+        if (!moving || miss > mark.Radius * 0.6f || !line.Sees(mark) || !sure) return false;
+        // Whatever the view's ray meets must lie behind the spot (a wall, the vehicle he rides), and be nobody.
         if (ahead is not { } beyond) return true;
-        return beyond.Distance > range + 1f && beyond.SceneObject.GetComponentInParent<DamageManager>() == null;
+        return beyond.Distance > range - mark.Radius && beyond.SceneObject.GetComponentInParent<DamageManager>() == null;
     }
 }

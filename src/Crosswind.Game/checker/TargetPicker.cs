@@ -48,7 +48,7 @@ internal sealed class TargetPicker(Runtime runtime, Briefing briefing)
         foreach (var tyre in runtime.FindComponents<Hit_Tyre>())
         {
             if (!tyre.SceneObject.ActiveInHierarchy || Mark.Of(tyre.SceneObject, -1) is not { } mark) continue;
-            found.Add(new Target(tyre.car?.SceneObject ?? tyre.SceneObject, null, [mark]));
+            found.Add(new Target(tyre.car?.SceneObject ?? tyre.SceneObject, null, [mark], Instant: true));
         }
     }
 }
