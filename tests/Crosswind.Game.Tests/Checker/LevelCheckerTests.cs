@@ -96,4 +96,37 @@ public sealed class LevelCheckerTests : StaticStateReset
         Assert.True(result.GameSeconds <= level.ClockSeconds + 0.1f, row);
         Assert.Equal(0, result.Faults);
     }
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(1, 6)]
+    [InlineData(1, 8)]
+    [InlineData(1, 9)]
+    [InlineData(1, 12)]
+    [InlineData(1, 14)]
+    [InlineData(1, 19)]
+    [InlineData(2, 1, Skip = "The speedboat reaches the pier and nothing happens: only the clock fails the level")]
+    [InlineData(2, 2, Skip = "The dealers' walk to the crane ends after the clock, so the deal is never done")]
+    [InlineData(2, 3)]
+    [InlineData(2, 4, PlayerDeath, Skip = "No enemy ever shoots the player: the spotter never fires")]
+    [InlineData(2, 6)]
+    [InlineData(2, 7)]
+    [InlineData(2, 11)]
+    [InlineData(2, 12, PlayerDeath, Skip = "No enemy ever shoots the player: the three gunmen never fire")]
+    [InlineData(2, 14)]
+    [InlineData(2, 17)]
+    [InlineData(2, 18)]
+    public void A_player_who_does_nothing_meets_the_loss_the_level_names_before_the_clock(int map, int number, string? reason = null)
+    {
+        var level = new CheckedLevel(map, number);
+        var texts = Content.GameDataContent.Shared;
+        string failure = map == 1 ? texts.levelFailText_StoryOne[number - 1] : texts.levelFailText_StoryTwo[number - 1];
+
+        var result = LevelChecker.Check(level, idle: true);
+
+        Assert.Equal(reason ?? failure, result.LossReason);
+        Assert.True(result.GameSeconds < level.ClockSeconds - 0.5f, CheckTable.Row(result));
+    }
+
+    private const string PlayerDeath = Game.Run.GameStateManager.PlayerDeathMessage;
 }
