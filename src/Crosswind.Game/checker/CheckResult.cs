@@ -15,6 +15,12 @@ public sealed record CheckResult(
     IReadOnlyList<string> Harmed,
     int Faults)
 {
+    /// <summary>The shortest endless run (survival, night city) worth the name, seconds of game time.</summary>
+    public const float EndlessRunSeconds = 120f;
+
+    /// <summary>An endless run that ended, won, before it had held <see cref="EndlessRunSeconds"/>.</summary>
+    public bool EndedEarly => Won && !Level.Timed && GameSeconds < EndlessRunSeconds;
+
     /// <summary>The text a table cell gives the loss: empty for a clean win.</summary>
     public string Problem
     {
@@ -22,12 +28,13 @@ public sealed record CheckResult(
         {
             var parts = new List<string>();
             if (!Won) parts.Add(LossReason);
+            if (EndedEarly) parts.Add($"waves spent after {GameSeconds:0} s, short of {EndlessRunSeconds:0} s");
             if (Harmed.Count > 0) parts.Add("harmed " + string.Join(", ", Harmed));
             if (Faults > 0) parts.Add($"{Faults} fault(s)");
             return string.Join("; ", parts);
         }
     }
 
-    /// <summary>Won, nobody spared was harmed and no component faulted.</summary>
-    public bool Clean => Won && Harmed.Count == 0 && Faults == 0;
+    /// <summary>Won (an endless run after holding its two minutes), nobody spared was harmed and no component faulted.</summary>
+    public bool Clean => Won && !EndedEarly && Harmed.Count == 0 && Faults == 0;
 }

@@ -12,9 +12,6 @@ public sealed class LevelCheckerTests : StaticStateReset
 {
     private const string RagdollFault = "Every shot after a guard has become a ragdoll throws: the script speeds up all five men while fire is held, and a dead man's object is gone";
 
-    /// <summary>The shortest endless run worth the name, seconds of game time.</summary>
-    public const float EndlessRunSeconds = 120f;
-
     [Theory]
     [InlineData(1, 1)]
     [InlineData(1, 2)]
@@ -70,7 +67,7 @@ public sealed class LevelCheckerTests : StaticStateReset
         Assert.Equal(0, result.Faults);
         Assert.InRange(result.Shots, result.Hits, int.MaxValue);
         if (level.Timed) Assert.True(result.GameSeconds <= level.ClockSeconds, row);
-        else Assert.True(result.GameSeconds >= EndlessRunSeconds, row);
+        else Assert.True(result.GameSeconds >= CheckResult.EndlessRunSeconds, row);
     }
 
     public static TheoryData<int, int> TimedLevels()
