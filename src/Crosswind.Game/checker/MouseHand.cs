@@ -44,9 +44,6 @@ internal sealed class MouseHand(ScriptedInput input, FPSController look, FPSInpu
         inFlight = Push(turn);
     }
 
-    /// <summary>Forgets a push in flight (the look was taken away, as by a screen).</summary>
-    public void Reset() => started = false;
-
     private ViewAngles Push(ViewAngles turn)
     {
         if (turn.Size < 0.0002f) return default;
