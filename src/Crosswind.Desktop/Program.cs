@@ -26,6 +26,7 @@ public static class Program
         }
         try
         {
+            if (options.CheckLevels is { } levels) return Checker.CheckLevelsCommand.Run(levels, options.Seed, Console.Out);
             return new DesktopGame(options).Run();
         }
         catch (Exception e)

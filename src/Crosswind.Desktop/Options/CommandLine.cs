@@ -34,9 +34,9 @@ public static class CommandLine
             string? value = inline;
             if (value == null)
             {
-                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
-                    return Fail($"{option.Name} needs a value ({option.ValueName})");
-                value = args[++i];
+                bool none = i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal);
+                if (none && !option.ValueOptional) return Fail($"{option.Name} needs a value ({option.ValueName})");
+                value = none ? "" : args[++i];
             }
             var error = option.Apply(options, value);
             if (error != null) return Fail(error);
@@ -49,8 +49,9 @@ public static class CommandLine
         var text = new StringBuilder("Usage: Crosswind [options]\n\nOptions:\n");
         foreach (var option in OptionTable.All)
         {
-            string left = option.TakesValue ? $"{option.Name} {option.ValueName}" : option.Name;
-            text.Append("  ").Append(left.PadRight(18)).Append(' ').Append(option.Help).Append('\n');
+            string left = !option.TakesValue ? option.Name
+                : option.ValueOptional ? $"{option.Name} [{option.ValueName}]" : $"{option.Name} {option.ValueName}";
+            text.Append("  ").Append(left.PadRight(22)).Append(' ').Append(option.Help).Append('\n');
         }
         return text.ToString();
     }

@@ -34,6 +34,9 @@ public sealed class DesktopOptions
     /// <summary>A level to start straight away: story and 1-based level.</summary>
     public (int Map, int Level)? Level { get; set; }
 
+    /// <summary>Levels to play headless with the level checker instead of opening a window; null for a normal game.</summary>
+    public IReadOnlyList<Game.Checker.CheckedLevel>? CheckLevels { get; set; }
+
     /// <summary>Seed for the game's randomness; null for one taken from the clock.</summary>
     public int? Seed { get; set; }
 }

@@ -4,7 +4,7 @@ namespace Crosswind.Desktop.Options;
 /// One command-line option: its name, the placeholder of its value (null for a plain switch), the help
 /// line and what it does to the options. <see cref="Apply"/> returns what is wrong with the value, or null.
 /// </summary>
-public sealed record OptionDefinition(string Name, string? ValueName, string Help, Func<DesktopOptions, string, string?> Apply)
+public sealed record OptionDefinition(string Name, string? ValueName, string Help, Func<DesktopOptions, string, string?> Apply, bool ValueOptional = false)
 {
     public bool TakesValue => ValueName != null;
 
@@ -13,4 +13,8 @@ public sealed record OptionDefinition(string Name, string? ValueName, string Hel
 
     public static OptionDefinition Value(string name, string valueName, string help, Func<DesktopOptions, string, string?> apply) =>
         new(name, valueName, help, apply);
+
+    /// <summary>An option whose value may be left out; it is applied with an empty text then.</summary>
+    public static OptionDefinition OptionalValue(string name, string valueName, string help, Func<DesktopOptions, string, string?> apply) =>
+        new(name, valueName, help, apply, ValueOptional: true);
 }

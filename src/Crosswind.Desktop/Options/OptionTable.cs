@@ -20,6 +20,7 @@ public static class OptionTable
         OptionDefinition.Value("--smoke", "DIR", "play the scripted tour, save its screenshots into DIR and exit", ApplySmoke),
         OptionDefinition.Value("--seed", "N", "seed the game's randomness with N (0 or more)", ApplySeed),
         OptionDefinition.Value("--level", "MAP:N", "play level N (from 1) of story MAP (1, 2, 100 survival, 200 night city) at once", ApplyLevel),
+        OptionDefinition.OptionalValue("--check-levels", "MAP:N", "play every level (or level N of story MAP) headless, print a table and exit; 0 when all are won", ApplyCheckLevels),
         OptionDefinition.Value("--scene", "NAME", "open scene NAME (such as Showcase) instead of the title screen", ApplyScene),
     ];
 
@@ -73,6 +74,18 @@ public static class OptionTable
             return $"--level wants STORY:LEVEL such as 1:1 or 100:1, not '{value}'";
         if (Game.Scenes.GameScenes.CheckTestLevel(map, level) is { } problem) return $"--level {value}: {problem}";
         o.Level = (map, level);
+        return null;
+    }
+
+    private static string? ApplyCheckLevels(DesktopOptions o, string value)
+    {
+        if (value.Length == 0)
+        {
+            o.CheckLevels = [.. Game.Checker.CheckedLevel.All];
+            return null;
+        }
+        if (Game.Checker.CheckedLevel.Parse(value, out string? problem) is not { } level) return $"--check-levels {problem}";
+        o.CheckLevels = [level];
         return null;
     }
 

@@ -33,6 +33,9 @@ public sealed class CommandLineTests
     [InlineData("story 2 has levels 1 to 20, not 21", "--level", "2:21")]
     [InlineData("story 100 has levels 1 to 1, not 2", "--level", "100:2")]
     [InlineData("unknown option '--sizes'", "--sizes=800x600")]
+    [InlineData("--check-levels wants STORY:LEVEL", "--check-levels", "2-7")]
+    [InlineData("--check-levels story 3 does not exist", "--check-levels", "3:1")]
+    [InlineData("--check-levels story 2 has levels 1 to 20, not 21", "--check-levels=2:21")]
     public void Bad_arguments_say_what_is_wrong(string expected, params string[] args)
     {
         var result = CommandLine.Parse(args);
@@ -108,6 +111,39 @@ public sealed class CommandLineTests
     [InlineData("200:1", 200, 1)]
     public void A_level_is_taken_as_story_and_level(string value, int map, int level) =>
         Assert.Equal((map, level), Parsed("--level", value).Level);
+
+    [Fact]
+    public void Checking_levels_takes_all_42_without_a_value_and_one_with_it()
+    {
+        Assert.Null(Parsed().CheckLevels);
+        Assert.Equal(42, Parsed("--check-levels").CheckLevels!.Count);
+        Assert.Equal(42, Parsed("--check-levels", "--seed", "3").CheckLevels!.Count);
+        Assert.Equal([new Game.Checker.CheckedLevel(2, 7)], Parsed("--check-levels", "2:7").CheckLevels);
+    }
+
+    [Fact]
+    public void Checking_one_level_prints_its_row_and_exits_0_when_it_is_won()
+    {
+        var output = new StringWriter();
+        var before = Console.Out;
+        Console.SetOut(output);
+        int status;
+        try
+        {
+            status = Program.Main(["--check-levels", "1:1"]);
+        }
+        finally
+        {
+            Console.SetOut(before);
+            Engine.StaticState.ResetAll();
+        }
+
+        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(0, status);
+        Assert.StartsWith(Game.Checker.CheckTable.Header, lines[0]);
+        Assert.Matches(@"^1:1 +First Light +yes ", lines[1]);
+        Assert.Equal("1 of 1 levels won", lines[^1].Trim());
+    }
 
     [Theory]
     [InlineData(WindowMode.Windowed, "--fullscreen", "--windowed")]

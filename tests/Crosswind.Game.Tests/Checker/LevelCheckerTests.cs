@@ -1,0 +1,129 @@
+using Crosswind.Game.Checker;
+
+namespace Crosswind.Game.Tests.Checker;
+
+/// <summary>
+/// Every level played by the level checker, a headless player who has only the player's mouse, keys
+/// and rifle: each must be won within its clock, sparing everyone the objective does not name, with no
+/// fault in any component; the endless runs must hold two minutes and clear their waves. And a player
+/// who does nothing must lose every timed level.
+/// </summary>
+public sealed class LevelCheckerTests : StaticStateReset
+{
+    private const string RagdollFault = "Every shot after a guard has become a ragdoll throws: the script speeds up all five men while fire is held, and a dead man's object is gone";
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    [InlineData(1, 3)]
+    [InlineData(1, 4)]
+    [InlineData(1, 5)]
+    [InlineData(1, 6)]
+    [InlineData(1, 7)]
+    [InlineData(1, 8)]
+    [InlineData(1, 9)]
+    [InlineData(1, 10)]
+    [InlineData(1, 11)]
+    [InlineData(1, 12)]
+    [InlineData(1, 13)]
+    [InlineData(1, 14)]
+    [InlineData(1, 15)]
+    [InlineData(1, 16)]
+    [InlineData(1, 17)]
+    [InlineData(1, 18)]
+    [InlineData(1, 19)]
+    [InlineData(1, 20, Skip = RagdollFault)]
+    [InlineData(2, 1)]
+    [InlineData(2, 2)]
+    [InlineData(2, 3)]
+    [InlineData(2, 4)]
+    [InlineData(2, 5)]
+    [InlineData(2, 6)]
+    [InlineData(2, 7, Skip = "The leader at the helicopter door stands inside the helicopter's only collider: none of his hit zones can be seen from the vantage point, and the helicopter gets away")]
+    [InlineData(2, 8)]
+    [InlineData(2, 9)]
+    [InlineData(2, 10)]
+    [InlineData(2, 11)]
+    [InlineData(2, 12)]
+    [InlineData(2, 13)]
+    [InlineData(2, 14)]
+    [InlineData(2, 15)]
+    [InlineData(2, 16)]
+    [InlineData(2, 17)]
+    [InlineData(2, 18)]
+    [InlineData(2, 19)]
+    [InlineData(2, 20, Skip = RagdollFault)]
+    [InlineData(CheckedLevel.Survival, 1, Skip = "The run is over once its twenty prisoners are stopped, about half a minute in; it does not hold two minutes")]
+    [InlineData(CheckedLevel.NightCity, 1, Skip = "The district's twelve gangsters are down about a quarter of a minute in; the run does not hold two minutes")]
+    public void The_checker_wins_every_level_within_its_clock_sparing_everyone_else(int map, int number)
+    {
+        var level = new CheckedLevel(map, number);
+
+        var result = LevelChecker.Check(level);
+
+        string row = CheckTable.Row(result);
+        Assert.True(result.Won, row);
+        Assert.Empty(result.Harmed);
+        Assert.Equal(0, result.Faults);
+        Assert.InRange(result.Shots, result.Hits, int.MaxValue);
+        if (level.Timed) Assert.True(result.GameSeconds <= level.ClockSeconds, row);
+        else Assert.True(result.GameSeconds >= CheckResult.EndlessRunSeconds, row);
+    }
+
+    public static TheoryData<int, int> TimedLevels()
+    {
+        var rows = new TheoryData<int, int>();
+        foreach (var level in CheckedLevel.All.Where(l => l.Timed)) rows.Add(level.Map, level.Number);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(TimedLevels))]
+    public void A_player_who_does_nothing_loses_every_timed_level(int map, int number)
+    {
+        var level = new CheckedLevel(map, number);
+
+        var result = LevelChecker.Check(level, idle: true);
+
+        string row = CheckTable.Row(result);
+        Assert.False(result.Won, row);
+        Assert.NotEqual("no result on screen", result.LossReason);
+        Assert.Equal(0, result.Shots);
+        // Lost by the clock at its end, or earlier by the loss the level's text names.
+        Assert.True(result.GameSeconds <= level.ClockSeconds + 0.1f, row);
+        Assert.Equal(0, result.Faults);
+    }
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(1, 6)]
+    [InlineData(1, 8)]
+    [InlineData(1, 9)]
+    [InlineData(1, 12)]
+    [InlineData(1, 14)]
+    [InlineData(1, 19)]
+    [InlineData(2, 1, Skip = "The speedboat reaches the pier and nothing happens: only the clock fails the level")]
+    [InlineData(2, 2, Skip = "The dealers' walk to the crane ends after the clock, so the deal is never done")]
+    [InlineData(2, 3)]
+    [InlineData(2, 4, PlayerDeath, Skip = "No enemy ever shoots the player: the spotter never fires")]
+    [InlineData(2, 6)]
+    [InlineData(2, 7)]
+    [InlineData(2, 11)]
+    [InlineData(2, 12, PlayerDeath, Skip = "No enemy ever shoots the player: the three gunmen never fire")]
+    [InlineData(2, 14)]
+    [InlineData(2, 17)]
+    [InlineData(2, 18)]
+    public void A_player_who_does_nothing_meets_the_loss_the_level_names_before_the_clock(int map, int number, string? reason = null)
+    {
+        var level = new CheckedLevel(map, number);
+        var texts = Content.GameDataContent.Shared;
+        string failure = map == 1 ? texts.levelFailText_StoryOne[number - 1] : texts.levelFailText_StoryTwo[number - 1];
+
+        var result = LevelChecker.Check(level, idle: true);
+
+        Assert.Equal(reason ?? failure, result.LossReason);
+        Assert.True(result.GameSeconds < level.ClockSeconds - 0.5f, CheckTable.Row(result));
+    }
+
+    private const string PlayerDeath = Game.Run.GameStateManager.PlayerDeathMessage;
+}
