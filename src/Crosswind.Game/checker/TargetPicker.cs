@@ -27,7 +27,7 @@ internal sealed class TargetPicker(Runtime runtime, Briefing briefing)
         if (EnemyManager.instance is not { } registry) return;
         foreach (var person in registry.currentEnemies)
         {
-            if (person is not { ActiveInHierarchy: true } || SparedCharacter.On(person)) continue;
+            if (person is not { ActiveInHierarchy: true }) continue;
             var character = person.GetComponent<DamageManager>();
             if (character is not { hp: >= 1, deadAnimation: false }) continue;
             zones.Clear();

@@ -10,7 +10,6 @@ namespace Crosswind.Game.Tests.Checker;
 /// </summary>
 public sealed class LevelCheckerTests : StaticStateReset
 {
-    private const string RagdollFault = "Every shot after a guard has become a ragdoll throws: the script speeds up all five men while fire is held, and a dead man's object is gone";
 
     [Theory]
     [InlineData(1, 1)]
@@ -32,14 +31,14 @@ public sealed class LevelCheckerTests : StaticStateReset
     [InlineData(1, 17)]
     [InlineData(1, 18)]
     [InlineData(1, 19)]
-    [InlineData(1, 20, Skip = RagdollFault)]
+    [InlineData(1, 20)]
     [InlineData(2, 1)]
     [InlineData(2, 2)]
     [InlineData(2, 3)]
     [InlineData(2, 4)]
     [InlineData(2, 5)]
     [InlineData(2, 6)]
-    [InlineData(2, 7, Skip = "The leader at the helicopter door stands inside the helicopter's only collider: none of his hit zones can be seen from the vantage point, and the helicopter gets away")]
+    [InlineData(2, 7)]
     [InlineData(2, 8)]
     [InlineData(2, 9)]
     [InlineData(2, 10)]
@@ -52,7 +51,7 @@ public sealed class LevelCheckerTests : StaticStateReset
     [InlineData(2, 17)]
     [InlineData(2, 18)]
     [InlineData(2, 19)]
-    [InlineData(2, 20, Skip = RagdollFault)]
+    [InlineData(2, 20)]
     [InlineData(CheckedLevel.Survival, 1, Skip = "The run is over once its twenty prisoners are stopped, about half a minute in; it does not hold two minutes")]
     [InlineData(CheckedLevel.NightCity, 1, Skip = "The district's twelve gangsters are down about a quarter of a minute in; the run does not hold two minutes")]
     public void The_checker_wins_every_level_within_its_clock_sparing_everyone_else(int map, int number)
@@ -98,21 +97,21 @@ public sealed class LevelCheckerTests : StaticStateReset
     [InlineData(1, 5)]
     [InlineData(1, 6)]
     [InlineData(1, 8)]
-    [InlineData(1, 9)]
+    [InlineData(1, 9, PoliceDeath)]
     [InlineData(1, 12)]
-    [InlineData(1, 14)]
+    [InlineData(1, 14, PoliceDeath)]
     [InlineData(1, 19)]
-    [InlineData(2, 1, Skip = "The speedboat reaches the pier and nothing happens: only the clock fails the level")]
+    [InlineData(2, 1)]
     [InlineData(2, 2, Skip = "The dealers' walk to the crane ends after the clock, so the deal is never done")]
     [InlineData(2, 3)]
-    [InlineData(2, 4, PlayerDeath, Skip = "No enemy ever shoots the player: the spotter never fires")]
+    [InlineData(2, 4, PlayerDeath)]
     [InlineData(2, 6)]
     [InlineData(2, 7)]
     [InlineData(2, 11)]
-    [InlineData(2, 12, PlayerDeath, Skip = "No enemy ever shoots the player: the three gunmen never fire")]
-    [InlineData(2, 14)]
-    [InlineData(2, 17)]
-    [InlineData(2, 18)]
+    [InlineData(2, 12, PlayerDeath)]
+    [InlineData(2, 14, PoliceDeath)]
+    [InlineData(2, 17, PoliceDeath)]
+    [InlineData(2, 18, PoliceDeath)]
     public void A_player_who_does_nothing_meets_the_loss_the_level_names_before_the_clock(int map, int number, string? reason = null)
     {
         var level = new CheckedLevel(map, number);
@@ -126,4 +125,7 @@ public sealed class LevelCheckerTests : StaticStateReset
     }
 
     private const string PlayerDeath = Game.Run.GameStateManager.PlayerDeathMessage;
+
+    // The registry's message when an officer falls; the level's own failure text shows beneath it.
+    private const string PoliceDeath = Game.Run.GameStateManager.PoliceKilledMessage;
 }

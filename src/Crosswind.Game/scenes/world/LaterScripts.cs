@@ -21,7 +21,9 @@ internal static class LaterScripts
                 for (int i = 0; i < runners; i++)
                 {
                     var man = who.Target(i);
-                    ScatterOnFirstShot.Give(man, ScatterOnFirstShot.NearerEnd(cast.Area, man.Transform.LocalPosition), seven.LevelFail);
+                    var way = ScatterOnFirstShot.NearerEnd(cast.Area, man.Transform.LocalPosition,
+                        minimumRun: seven.runningSpeed * ScatterOnFirstShot.MinimumRunSeconds);
+                    ScatterOnFirstShot.Give(man, way, seven.LevelFail);
                 }
                 break;
             case nameof(LevelEight):

@@ -40,7 +40,8 @@ public sealed class ScatterOnFirstShot : Component
         var follower = SceneObject.GetComponent<PathFollower>()!;
         var from = Transform.LocalPosition;
         var run = Runtime.CreateObject("Escape Run", Transform.Parent).AddComponent<WaypointPath>();
-        run.SetPoints([from, Vector3.Lerp(from, exit, 0.5f) + new Vector3(0, 0, 1.5f), exit]);
+        // Straight for the way out: a man running for his life does not wander.
+        run.SetPoints([from, Vector3.Lerp(from, exit, 0.5f), exit]);
         follower.SetPath(run);
         follower.loopType = PathLoopType.None;
         follower.startPoint = 0;
@@ -56,7 +57,21 @@ public sealed class ScatterOnFirstShot : Component
         scatter.escaped = escaped;
     }
 
-    /// <summary>The nearer end of the area, a little beyond it, at the target's own depth.</summary>
-    public static Vector3 NearerEnd(CastArea area, Vector3 from, float beyond = 6f) =>
-        new(from.X < area.Centre.X ? area.Centre.X - area.HalfX - beyond : area.Centre.X + area.HalfX + beyond, area.Floor, from.Z);
+    /// <summary>The shortest run to a way out, metres: a man who breaks away gets a fair few seconds in the open.</summary>
+    public const float MinimumRun = 18f;
+
+    /// <summary>Seconds a runner spends in the open at the least, whatever his pace.</summary>
+    public const float MinimumRunSeconds = 10f;
+
+    /// <summary>
+    /// The nearer end of the area, a little beyond it, at the target's own depth; the farther end when
+    /// the nearer one is closer than <paramref name="minimumRun"/>.
+    /// </summary>
+    public static Vector3 NearerEnd(CastArea area, Vector3 from, float beyond = 6f, float minimumRun = MinimumRun)
+    {
+        float left = area.Centre.X - area.HalfX - beyond, right = area.Centre.X + area.HalfX + beyond;
+        float near = from.X < area.Centre.X ? left : right, far = near == left ? right : left;
+        float x = MathF.Abs(near - from.X) >= minimumRun || MathF.Abs(far - from.X) < MathF.Abs(near - from.X) ? near : far;
+        return new Vector3(x, area.Floor, from.Z);
+    }
 }
