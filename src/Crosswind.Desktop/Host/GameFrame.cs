@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Crosswind.Desktop.Interface;
 using Crosswind.Engine;
@@ -19,6 +20,12 @@ public sealed class GameFrame(
 
     public long FramesRun => frames;
 
+    /// <summary>Milliseconds the last frame spent in the runtime's tick (the game's logic).</summary>
+    public double TickMs { get; private set; }
+
+    /// <summary>Milliseconds the last frame spent drawing the world.</summary>
+    public double DrawMs { get; private set; }
+
     /// <summary>Runs a frame of <paramref name="delta"/> real seconds; saves it to <paramref name="screenshot"/> when given.</summary>
     /// <returns>False when a screenshot was asked for and could not be written.</returns>
     public bool Run(float delta, string? screenshot = null)
@@ -28,11 +35,15 @@ public sealed class GameFrame(
         runtime.UI.ScreenSize = new Vector2(width, height);
         device.Refresh(width, height, checkNetwork: frames % NetworkCheckInterval == 0);
 
+        long tickStart = Stopwatch.GetTimestamp();
         runtime.Tick(delta);
+        TickMs = Stopwatch.GetElapsedTime(tickStart).TotalMilliseconds;
         cursor.Apply(runtime.Input.CursorLocked);
 
         Raylib.BeginDrawing();
+        long drawStart = Stopwatch.GetTimestamp();
         hooks.DrawWorld(width, height);
+        DrawMs = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
         ui.Draw(runtime.UI.DrawList, runtime.UI.Focused, runtime.Time.UnscaledTime);
         runtime.DrawOverlay(overlay);
         window.TakePendingScreenshot();

@@ -21,6 +21,8 @@ public static class OptionTable
         OptionDefinition.Value("--seed", "N", "seed the game's randomness with N (0 or more)", ApplySeed),
         OptionDefinition.Value("--level", "MAP:N", "play level N (from 1) of story MAP (1, 2, 100 survival, 200 night city) at once", ApplyLevel),
         OptionDefinition.Value("--scene", "NAME", "open scene NAME (such as Showcase) instead of the title screen", ApplyScene),
+        OptionDefinition.Value("--perf", "FRAMES", "time FRAMES frames of the start (uncapped, after a warm-up), print the figures and exit", ApplyPerf),
+        OptionDefinition.Value("--crowd", "N", "add N walking civilians to the level, for measuring", ApplyCrowd),
     ];
 
     public static OptionDefinition? Find(string name)
@@ -73,6 +75,22 @@ public static class OptionTable
             return $"--level wants STORY:LEVEL such as 1:1 or 100:1, not '{value}'";
         if (Game.Scenes.GameScenes.CheckTestLevel(map, level) is { } problem) return $"--level {value}: {problem}";
         o.Level = (map, level);
+        return null;
+    }
+
+    private static string? ApplyPerf(DesktopOptions o, string value)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1 || frames > 1_000_000)
+            return $"--perf wants a number of frames from 1 to 1000000, not '{value}'";
+        o.PerfFrames = frames;
+        return null;
+    }
+
+    private static string? ApplyCrowd(DesktopOptions o, string value)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count > 2000)
+            return $"--crowd wants a number of walkers from 0 to 2000, not '{value}'";
+        o.Crowd = count;
         return null;
     }
 

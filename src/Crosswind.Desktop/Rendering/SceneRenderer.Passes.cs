@@ -75,7 +75,10 @@ public sealed unsafe partial class SceneRenderer
         if (streamsUsed == streams.Count) streams.Add(new StreamMesh(stream.MaxVertices, stream.MaxIndices));
         // A particle stream is smaller than a merge stream; a larger stream needs a mesh of its own size.
         var gpu = streams[streamsUsed++];
-        return gpu.Fits(stream) ? gpu.Fill(stream) : Replace(streams, streamsUsed - 1, stream).Fill(stream);
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var mesh = gpu.Fits(stream) ? gpu.Fill(stream) : Replace(streams, streamsUsed - 1, stream).Fill(stream);
+        Stats.UploadMs += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return mesh;
     }
 
     private static StreamMesh Replace(List<StreamMesh> streams, int index, VertexStream stream)

@@ -58,7 +58,22 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     /// <summary>Costs of the last <see cref="Render"/>.</summary>
     public RenderStats Stats { get; } = new();
 
+    /// <summary>Waits for GL to finish each frame's pixels so <see cref="RenderStats.FinishMs"/> is measured (for timing runs: it stalls).</summary>
+    public bool MeasureFinish { get; set; }
+
     public void Render(Runtime runtime, int width, int height)
+    {
+        long start = Stopwatch.GetTimestamp();
+        RenderAll(runtime, width, height);
+        double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Stats.SubmitMs = Math.Max(0, total - Stats.BuildMs - Stats.UploadMs);
+        if (!MeasureFinish) return;
+        long finish = Stopwatch.GetTimestamp();
+        GlNative.Finish();
+        Stats.FinishMs = Stopwatch.GetElapsedTime(finish).TotalMilliseconds;
+    }
+
+    private void RenderAll(Runtime runtime, int width, int height)
     {
         var world = runtime.Rendering;
         RL.Rlgl.DrawRenderBatchActive();
@@ -105,7 +120,6 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         material.Shader = shader.Shader;
         long t0 = Stopwatch.GetTimestamp();
         Stats.Commands += world.GetDrawList(camera, commands);
-        long t1 = Stopwatch.GetTimestamp();
         Sort(commands);
         long t2 = Stopwatch.GetTimestamp();
         // Each flush lets a software rasteriser start on the pixels while the next draws are prepared.
@@ -118,9 +132,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
             sky.Draw(viewProjection, eye, world.Environment);
             Stats.DrawCalls++;
         }
-        Stats.CullMs += Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
-        Stats.MergeMs += Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
-        Stats.SubmitMs += Stopwatch.GetElapsedTime(t2).TotalMilliseconds;
+        Stats.BuildMs += Stopwatch.GetElapsedTime(t0, t2).TotalMilliseconds;
         DrawParticles(world, camera, new Frustum(viewProjection));
         DrawSeeThrough();
         DrawHighlights(viewProjection, width, height);

@@ -33,6 +33,11 @@ public sealed class CommandLineTests
     [InlineData("story 2 has levels 1 to 20, not 21", "--level", "2:21")]
     [InlineData("story 100 has levels 1 to 1, not 2", "--level", "100:2")]
     [InlineData("unknown option '--sizes'", "--sizes=800x600")]
+    [InlineData("--perf wants a number of frames", "--perf", "0")]
+    [InlineData("--perf wants a number of frames", "--perf", "many")]
+    [InlineData("--perf needs a value", "--perf")]
+    [InlineData("--crowd wants a number of walkers", "--crowd", "-5")]
+    [InlineData("--crowd wants a number of walkers", "--crowd", "5000")]
     public void Bad_arguments_say_what_is_wrong(string expected, params string[] args)
     {
         var result = CommandLine.Parse(args);
@@ -108,6 +113,15 @@ public sealed class CommandLineTests
     [InlineData("200:1", 200, 1)]
     public void A_level_is_taken_as_story_and_level(string value, int map, int level) =>
         Assert.Equal((map, level), Parsed("--level", value).Level);
+
+    [Fact]
+    public void Perf_and_crowd_take_their_counts()
+    {
+        var o = Parsed("--perf", "300", "--crowd=200", "--level", "1:1");
+
+        Assert.Equal((300, 200), (o.PerfFrames, o.Crowd));
+        Assert.Null(Parsed().PerfFrames);
+    }
 
     [Theory]
     [InlineData(WindowMode.Windowed, "--fullscreen", "--windowed")]
