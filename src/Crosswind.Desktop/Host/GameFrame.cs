@@ -16,6 +16,7 @@ public sealed class GameFrame(
 {
     private const int NetworkCheckInterval = 300;
 
+    private readonly StatsOverlay stats = new(hooks.Renderer);
     private long frames;
 
     public long FramesRun => frames;
@@ -46,6 +47,7 @@ public sealed class GameFrame(
         DrawMs = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
         ui.Draw(runtime.UI.DrawList, runtime.UI.Focused, runtime.Time.UnscaledTime);
         runtime.DrawOverlay(overlay);
+        stats.Draw(DrawMs);
         window.TakePendingScreenshot();
         bool saved = screenshot == null || ScreenCapture.SavePng(screenshot);
         Raylib.EndDrawing();

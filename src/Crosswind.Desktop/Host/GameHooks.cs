@@ -79,6 +79,7 @@ public sealed class GameHooks(Runtime runtime, string dataDirectory) : IDisposab
         var quality = Game.Menus.QualityPresets.For(runtime.Device.QualityLevel);
         renderer.FogDistanceScale = quality.FogDistanceScale;
         renderer.DrawDistanceScale = quality.DrawDistanceScale;
+        renderer.DetailDistanceScale = quality.DetailDistanceScale;
         renderer.Render(runtime, width, height);
     }
 
