@@ -45,7 +45,9 @@ public sealed class DesktopGame(DesktopOptions options)
         // Multisampling is chosen when the window opens, so a changed quality setting takes it at the next start.
         int quality = runtime.Preferences.GetInt(Game.Store.PlayerPrefsManager.QualityPref);
         bool antiAliasing = smokeDir == null && Game.Menus.QualityPresets.For(quality).AntiAliasing > 0;
-        if (!OpenWindow(smokeDir != null, antiAliasing, Path.Combine(dataDir, ScreenshotFolder))) return 1;
+        // Smoke and timing runs draw without vsync, so frames run as fast as they can.
+        bool plain = smokeDir != null || options.PerfFrames != null;
+        if (!OpenWindow(plain, antiAliasing, Path.Combine(dataDir, ScreenshotFolder))) return 1;
         try
         {
             return Play(runtime, dataDir, smokeDir, errors, fontSearch.Result, network);
@@ -111,6 +113,12 @@ public sealed class DesktopGame(DesktopOptions options)
             Log.Error(problem);
             return options.Scene != null ? Program.BadArguments : 1;
         }
+        if (options.PerfFrames is { } perfFrames)
+        {
+            new FrameRateGovernor().Uncap();
+            return new PerfRun(runtime, frame, hooks.Renderer).Run(perfFrames, options.Crowd);
+        }
+        if (options.Crowd > 0) hooks.AddCrowdWhenLevelShows(options.Crowd);
         RunLoop(runtime, frame, device);
         return 0;
     }

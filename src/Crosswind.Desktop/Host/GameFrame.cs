@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Crosswind.Desktop.Interface;
 using Crosswind.Engine;
@@ -15,9 +16,16 @@ public sealed class GameFrame(
 {
     private const int NetworkCheckInterval = 300;
 
+    private readonly StatsOverlay stats = new(hooks.Renderer);
     private long frames;
 
     public long FramesRun => frames;
+
+    /// <summary>Milliseconds the last frame spent in the runtime's tick (the game's logic).</summary>
+    public double TickMs { get; private set; }
+
+    /// <summary>Milliseconds the last frame spent drawing the world.</summary>
+    public double DrawMs { get; private set; }
 
     /// <summary>Runs a frame of <paramref name="delta"/> real seconds; saves it to <paramref name="screenshot"/> when given.</summary>
     /// <returns>False when a screenshot was asked for and could not be written.</returns>
@@ -28,13 +36,18 @@ public sealed class GameFrame(
         runtime.UI.ScreenSize = new Vector2(width, height);
         device.Refresh(width, height, Raylib.IsWindowFocused(), checkNetwork: frames % NetworkCheckInterval == 0);
 
+        long tickStart = Stopwatch.GetTimestamp();
         runtime.Tick(delta);
+        TickMs = Stopwatch.GetElapsedTime(tickStart).TotalMilliseconds;
         cursor.Apply(runtime.Input.CursorLocked, device.HasFocus);
 
         Raylib.BeginDrawing();
+        long drawStart = Stopwatch.GetTimestamp();
         hooks.DrawWorld(width, height);
+        DrawMs = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
         DrawInterface(height);
         runtime.DrawOverlay(overlay);
+        stats.Draw(DrawMs);
         window.TakePendingScreenshot();
         bool saved = screenshot == null || ScreenCapture.SavePng(screenshot);
         Raylib.EndDrawing();

@@ -23,6 +23,9 @@ public sealed class GameHooks(Runtime runtime, string dataDirectory) : IDisposab
 
     private readonly SceneRenderer renderer = new();
 
+    /// <summary>The scene renderer, for its statistics.</summary>
+    public SceneRenderer Renderer => renderer;
+
     /// <summary>Registers the desktop's own scenes next to the game's.</summary>
     public void RegisterScenes()
     {
@@ -60,12 +63,23 @@ public sealed class GameHooks(Runtime runtime, string dataDirectory) : IDisposab
         return device.Name;
     }
 
+    private int pendingCrowd;
+
+    /// <summary>Adds <paramref name="count"/> walking civilians to the first level that shows (for measuring crowds).</summary>
+    public void AddCrowdWhenLevelShows(int count) => pendingCrowd = count;
+
     /// <summary>Draws every camera's view of the world, under the interface.</summary>
     public void DrawWorld(int width, int height)
     {
+        if (pendingCrowd > 0 && Game.Run.GameStateManager.instance?.currentActiveLevel is { } level)
+        {
+            Log.Info($"{Game.Scenes.World.MeasuringCrowd.Add(runtime, level.SceneObject, pendingCrowd)} walkers added to the level.");
+            pendingCrowd = 0;
+        }
         var quality = Game.Menus.QualityPresets.For(runtime.Device.QualityLevel);
         renderer.FogDistanceScale = quality.FogDistanceScale;
         renderer.DrawDistanceScale = quality.DrawDistanceScale;
+        renderer.DetailDistanceScale = quality.DetailDistanceScale;
         renderer.Render(runtime, width, height);
     }
 

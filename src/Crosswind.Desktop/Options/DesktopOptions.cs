@@ -39,4 +39,10 @@ public sealed class DesktopOptions
 
     /// <summary>Seed for the game's randomness; null for one taken from the clock.</summary>
     public int? Seed { get; set; }
+
+    /// <summary>Frames to time after a warm-up, uncapped, before printing one line of figures and exiting; null to play.</summary>
+    public int? PerfFrames { get; set; }
+
+    /// <summary>Walking civilians added to the level for measuring crowds.</summary>
+    public int Crowd { get; set; }
 }

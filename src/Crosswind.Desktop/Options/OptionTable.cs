@@ -22,6 +22,8 @@ public static class OptionTable
         OptionDefinition.Value("--level", "MAP:N", "play level N (from 1) of story MAP (1, 2, 100 survival, 200 night city) at once", ApplyLevel),
         OptionDefinition.OptionalValue("--check-levels", "MAP:N", "play every level (or level N of story MAP) headless, print a table and exit; 0 when all are won", ApplyCheckLevels),
         OptionDefinition.Value("--scene", "NAME", "open scene NAME (such as Showcase) instead of the title screen", ApplyScene),
+        OptionDefinition.Value("--perf", "FRAMES", "time FRAMES frames of the start (uncapped, after a warm-up), print the figures and exit", ApplyPerf),
+        OptionDefinition.Value("--crowd", "N", "add N walking civilians to the level, for measuring", ApplyCrowd),
     ];
 
     public static OptionDefinition? Find(string name)
@@ -86,6 +88,22 @@ public static class OptionTable
         }
         if (Game.Checker.CheckedLevel.Parse(value, out string? problem) is not { } level) return $"--check-levels {problem}";
         o.CheckLevels = [level];
+        return null;
+    }
+
+    private static string? ApplyPerf(DesktopOptions o, string value)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1 || frames > 1_000_000)
+            return $"--perf wants a number of frames from 1 to 1000000, not '{value}'";
+        o.PerfFrames = frames;
+        return null;
+    }
+
+    private static string? ApplyCrowd(DesktopOptions o, string value)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count > 2000)
+            return $"--crowd wants a number of walkers from 0 to 2000, not '{value}'";
+        o.Crowd = count;
         return null;
     }
 

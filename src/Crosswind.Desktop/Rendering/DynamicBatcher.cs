@@ -6,12 +6,14 @@ namespace Crosswind.Desktop.Rendering;
 /// Merges the small solid meshes of a draw list (character parts, cars, props) into a few vertex
 /// streams each frame, so hundreds of moving parts cost a handful of draw calls. The material's colour
 /// and texture placement are written into the vertices; meshes of different textures or lighting
-/// stay apart. Streams are kept between frames, so a steady scene allocates nothing.
+/// stay apart. Streams are made when a scene loads (<see cref="Prepare"/>) and kept between frames,
+/// so a steady scene allocates nothing, even when a new texture shows up mid-level.
 /// </summary>
 public sealed class DynamicBatcher
 {
     private readonly List<MergedBatch> pool = [];
     private readonly List<MergedBatch> active = [];
+    private readonly HashSet<(Texture2D?, bool)> keys = [];
 
     /// <summary>Larger meshes are drawn on their own: copying them every frame costs more than a draw call.</summary>
     public int MaxMeshVertices { get; set; } = 600;
@@ -22,6 +24,25 @@ public sealed class DynamicBatcher
     /// <summary>Whether <paramref name="command"/> can be merged: a moving, solid, small mesh.</summary>
     public bool CanMerge(in DrawCommand command) =>
         !command.IsBatch && !command.Material.Transparent && command.Mesh.VertexCount <= MaxMeshVertices;
+
+    /// <summary>Batches made so far, in use or waiting.</summary>
+    public int Capacity => pool.Count + active.Count;
+
+    /// <summary>
+    /// Makes enough batches for a scene: one per texture and lighting pair its mergeable renderers
+    /// use (shown or not), plus room for <paramref name="shownVertices"/> merged vertices at once.
+    /// Returns the number of batches now made.
+    /// </summary>
+    public int Prepare(IEnumerable<Renderer> renderers, int shownVertices)
+    {
+        keys.Clear();
+        foreach (var r in renderers)
+            if (r.DrawnMesh is { } mesh && r.Material is { Transparent: false } m && !r.IsStatic && mesh.VertexCount <= MaxMeshVertices)
+                keys.Add((m.MainTexture, m.Unlit));
+        int wanted = keys.Count + shownVertices / VertexStream.StandardSize + 1;
+        while (Capacity < wanted) pool.Add(new MergedBatch());
+        return Capacity;
+    }
 
     public void Begin()
     {

@@ -2,12 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Crosswind.Desktop.Rendering;
 
-/// <summary>The one GL call the renderer makes past Raylib: clearing depth alone for depth-only cameras.</summary>
+/// <summary>The few GL calls the renderer makes past Raylib: clearing depth alone, flushing and finishing.</summary>
 internal static unsafe class GlNative
 {
     private const int DepthBufferBit = 0x00000100;
     private static readonly delegate* unmanaged<int, void> clear = (delegate* unmanaged<int, void>)Find("glClear");
     private static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Find("glFlush");
+    private static readonly delegate* unmanaged<void> finish = (delegate* unmanaged<void>)Find("glFinish");
 
     /// <summary>False when the GL library could not be found; depth-only cameras then clear nothing.</summary>
     public static bool Available => clear != null;
@@ -24,6 +25,12 @@ internal static unsafe class GlNative
     public static void Flush()
     {
         if (flush != null) flush();
+    }
+
+    /// <summary>Waits until GL has drawn everything handed to it (for timing runs only: it stalls the frame).</summary>
+    public static void Finish()
+    {
+        if (finish != null) finish();
     }
 
     private static void* Find(string function)

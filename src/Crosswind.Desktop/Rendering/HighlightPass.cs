@@ -81,7 +81,7 @@ internal sealed unsafe class HighlightPass : IDisposable
     public bool IsValid { get; }
 
     /// <summary>The stream the marked meshes are gathered into each camera.</summary>
-    public VertexStream Stream { get; } = new(16000);
+    public VertexStream Stream { get; } = new(VertexStream.StandardSize);
 
     /// <summary>Starts a camera's gathering.</summary>
     public void Begin() => marked.Clear();

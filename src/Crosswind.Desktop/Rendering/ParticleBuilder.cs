@@ -7,9 +7,9 @@ namespace Crosswind.Desktop.Rendering;
 /// <summary>Turns every live particle into a square facing the camera: one stream for blended effects, one for glowing ones.</summary>
 public sealed class ParticleBuilder
 {
-    public VertexStream Blended { get; } = new(16000);
+    public VertexStream Blended { get; } = new(VertexStream.StandardSize);
 
-    public VertexStream Glowing { get; } = new(16000);
+    public VertexStream Glowing { get; } = new(VertexStream.StandardSize);
 
     public void Build(IReadOnlyList<ParticleEmitter> emitters, Camera camera, in Frustum frustum)
     {

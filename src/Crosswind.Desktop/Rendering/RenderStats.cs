@@ -1,6 +1,6 @@
 namespace Crosswind.Desktop.Rendering;
 
-/// <summary>What the last frame cost, for the benchmark and the log.</summary>
+/// <summary>What the last frame cost, for the benchmark, the statistics overlay and the log.</summary>
 public sealed class RenderStats
 {
     public int Cameras { get; internal set; }
@@ -15,23 +15,30 @@ public sealed class RenderStats
     /// <summary>Moving meshes folded into merged draws.</summary>
     public int MergedCommands { get; internal set; }
 
+    /// <summary>People drawn with their few far parts instead of all their near ones.</summary>
+    public int FarPeople { get; internal set; }
+
     public int Particles { get; internal set; }
 
-    /// <summary>Milliseconds spent building the cameras' culled draw lists.</summary>
-    public double CullMs { get; internal set; }
+    /// <summary>Milliseconds spent on the CPU making the frame's draws: culled lists, sorting, merging moving parts.</summary>
+    public double BuildMs { get; internal set; }
 
-    /// <summary>Milliseconds spent sorting and merging moving parts on the CPU.</summary>
-    public double MergeMs { get; internal set; }
+    /// <summary>Milliseconds spent sending merged vertices up to the GPU.</summary>
+    public double UploadMs { get; internal set; }
 
-    /// <summary>Milliseconds spent handing draws to the GPU (uploads included).</summary>
+    /// <summary>Milliseconds spent handing draws and their state to GL (a software GL does its vertex work here).</summary>
     public double SubmitMs { get; internal set; }
+
+    /// <summary>Milliseconds waited for GL to finish the frame's pixels; measured only when asked for (it stalls).</summary>
+    public double FinishMs { get; internal set; }
 
     internal void Reset()
     {
-        Cameras = DrawCalls = Triangles = Commands = MergedCommands = Particles = 0;
-        CullMs = MergeMs = SubmitMs = 0;
+        Cameras = DrawCalls = Triangles = Commands = MergedCommands = FarPeople = Particles = 0;
+        BuildMs = UploadMs = SubmitMs = FinishMs = 0;
     }
 
     public override string ToString() =>
-        $"{Cameras} camera(s), {DrawCalls} draw calls, {Triangles} triangles, {Commands} commands ({MergedCommands} merged), {Particles} particles; cull {CullMs:F2} ms, merge {MergeMs:F2} ms, submit {SubmitMs:F2} ms";
+        $"{Cameras} camera(s), {DrawCalls} draw calls, {Triangles} triangles, {Commands} commands ({MergedCommands} merged, {FarPeople} far people), {Particles} particles; " +
+        $"build {BuildMs:F2} ms, upload {UploadMs:F2} ms, submit {SubmitMs:F2} ms, finish {FinishMs:F2} ms";
 }

@@ -18,8 +18,33 @@ public sealed unsafe partial class SceneRenderer
         if (seeThrough.Count == 0) return;
         RL.Rlgl.EnableColorBlend();
         RL.Rlgl.DisableDepthMask();
-        foreach (var c in seeThrough) DrawOne(c);
+        // Neighbours in the far-to-near order that share a texture and lighting (the blob shadows of a
+        // crowd) blend the same merged or not, so each run of them is one draw.
+        seeThroughRun.Clear();
+        foreach (var c in seeThrough)
+        {
+            if (MergeMovingParts && !c.IsBatch && c.Mesh.VertexCount <= merger.MaxMeshVertices)
+            {
+                var m = c.Material;
+                if (seeThroughRun.IndexCount > 0 && (m.MainTexture != runTexture || m.Unlit != runUnlit ||
+                    !seeThroughRun.HasRoom(c.Mesh.VertexCount, c.Mesh.Indices.Length))) FlushSeeThroughRun();
+                runTexture = m.MainTexture;
+                runUnlit = m.Unlit;
+                seeThroughRun.Append(c.Mesh, c.World, m.Color, m.MainTextureScale, m.MainTextureOffset);
+                continue;
+            }
+            FlushSeeThroughRun();
+            DrawOne(c);
+        }
+        FlushSeeThroughRun();
         RL.Rlgl.EnableDepthMask();
+    }
+
+    private void FlushSeeThroughRun()
+    {
+        if (seeThroughRun.IndexCount == 0) return;
+        DrawStream(seeThroughRun, runTexture, runUnlit);
+        seeThroughRun.Clear();
     }
 
     private void DrawOne(in DrawCommand c)
@@ -75,7 +100,10 @@ public sealed unsafe partial class SceneRenderer
         if (streamsUsed == streams.Count) streams.Add(new StreamMesh(stream.MaxVertices, stream.MaxIndices));
         // A particle stream is smaller than a merge stream; a larger stream needs a mesh of its own size.
         var gpu = streams[streamsUsed++];
-        return gpu.Fits(stream) ? gpu.Fill(stream) : Replace(streams, streamsUsed - 1, stream).Fill(stream);
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var mesh = gpu.Fits(stream) ? gpu.Fill(stream) : Replace(streams, streamsUsed - 1, stream).Fill(stream);
+        Stats.UploadMs += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return mesh;
     }
 
     private static StreamMesh Replace(List<StreamMesh> streams, int index, VertexStream stream)

@@ -30,9 +30,14 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     private readonly List<DrawCommand> seeThrough = [];
     private readonly Texture2D particleTexture = DotTexture();
     private readonly Comparison<DrawCommand> nearFirst, farFirst;
+    private readonly VertexStream seeThroughRun = new(VertexStream.StandardSize);
+    private Texture2D? runTexture;
+    private bool runUnlit;
     private RL.Material material;
     private Vector3 eye;
+    private const int MaxPreparedStreams = 10;
     private int streamsUsed;
+    private int preparedLoad = -1;
     private bool frameParity;
 
     public SceneRenderer()
@@ -55,12 +60,31 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     /// <summary>How far cameras draw, as a share of their own far clip (the quality setting).</summary>
     public float DrawDistanceScale { get; set; } = 1f;
 
+    /// <summary>Stretches the distance at which figures switch to their far detail (the quality setting).</summary>
+    public float DetailDistanceScale { get; set; } = 1f;
+
     /// <summary>Costs of the last <see cref="Render"/>.</summary>
     public RenderStats Stats { get; } = new();
 
+    /// <summary>Waits for GL to finish each frame's pixels so <see cref="RenderStats.FinishMs"/> is measured (for timing runs: it stalls).</summary>
+    public bool MeasureFinish { get; set; }
+
     public void Render(Runtime runtime, int width, int height)
     {
+        long start = Stopwatch.GetTimestamp();
+        RenderAll(runtime, width, height);
+        double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Stats.SubmitMs = Math.Max(0, total - Stats.BuildMs - Stats.UploadMs);
+        if (!MeasureFinish) return;
+        long finish = Stopwatch.GetTimestamp();
+        GlNative.Finish();
+        Stats.FinishMs = Stopwatch.GetElapsedTime(finish).TotalMilliseconds;
+    }
+
+    private void RenderAll(Runtime runtime, int width, int height)
+    {
         var world = runtime.Rendering;
+        if (runtime.Scenes.LoadCount != preparedLoad) PrepareScene(runtime);
         RL.Rlgl.DrawRenderBatchActive();
         meshes.BeginFrame();
         Stats.Reset();
@@ -74,6 +98,24 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         }
         foreach (var camera in cameras) RenderCamera(world, camera, width, height);
         RestoreState();
+    }
+
+    /// <summary>
+    /// Makes the merge streams and their GPU meshes a newly loaded scene can need, so no frame of a
+    /// level makes one (a 16k-vertex stream is 650 kB; made mid-level it is a hitch and garbage).
+    /// </summary>
+    private void PrepareScene(Runtime runtime)
+    {
+        preparedLoad = runtime.Scenes.LoadCount;
+        var all = runtime.FindComponents<Renderer>(includeHidden: true);
+        int vertices = 0;
+        foreach (var r in all)
+            if (!r.IsStatic && !r.IsFarDetail && r.DrawnMesh is { } m && m.VertexCount <= merger.MaxMeshVertices) vertices += m.VertexCount;
+        int batches = merger.Prepare(all, Math.Min(vertices, MaxPreparedStreams * VertexStream.StandardSize));
+        // Beside the merged batches: two particle streams, the highlight and a few see-through runs.
+        int streams = batches + 6;
+        foreach (var set in (List<StreamMesh>[])[streamsEven, streamsOdd])
+            while (set.Count < streams) set.Add(new StreamMesh(VertexStream.StandardSize, VertexStream.StandardSize * 2));
     }
 
     public void Dispose()
@@ -104,8 +146,9 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         shader.SetCamera(viewProjection, eye, world, FogDistanceScale);
         material.Shader = shader.Shader;
         long t0 = Stopwatch.GetTimestamp();
-        Stats.Commands += world.GetDrawList(camera, commands);
-        long t1 = Stopwatch.GetTimestamp();
+        var frustum = new Frustum(viewProjection);
+        Stats.Commands += world.GetDrawList(camera, frustum, commands, DetailDistanceScale);
+        Stats.FarPeople += world.LastFarFigures;
         Sort(commands);
         long t2 = Stopwatch.GetTimestamp();
         // Each flush lets a software rasteriser start on the pixels while the next draws are prepared.
@@ -118,10 +161,8 @@ public sealed unsafe partial class SceneRenderer : IDisposable
             sky.Draw(viewProjection, eye, world.Environment);
             Stats.DrawCalls++;
         }
-        Stats.CullMs += Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
-        Stats.MergeMs += Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
-        Stats.SubmitMs += Stopwatch.GetElapsedTime(t2).TotalMilliseconds;
-        DrawParticles(world, camera, new Frustum(viewProjection));
+        Stats.BuildMs += Stopwatch.GetElapsedTime(t0, t2).TotalMilliseconds;
+        DrawParticles(world, camera, frustum);
         DrawSeeThrough();
         DrawHighlights(viewProjection, width, height);
     }

@@ -10,7 +10,13 @@ namespace Crosswind.Desktop.Rendering;
 /// </summary>
 public sealed class VertexStream
 {
-    public VertexStream(int maxVertices = 60000)
+    /// <summary>
+    /// The size every stream of the renderer shares, so any GPU stream mesh takes any stream and none
+    /// is ever replaced mid-level: 16k vertices, about 650 kB on each side.
+    /// </summary>
+    public const int StandardSize = 16384;
+
+    public VertexStream(int maxVertices = StandardSize)
     {
         MaxVertices = Math.Min(maxVertices, ushort.MaxValue);
         MaxIndices = MaxVertices * 2;

@@ -107,9 +107,16 @@ public sealed class Runtime
 
     // ----- objects ----------------------------------------------------------------------------
 
+    /// <summary>Objects made since the runtime started; a frame that makes one grows the scene and is not a steady frame.</summary>
+    public long ObjectsCreated { get; private set; }
+
+    /// <summary>Objects taken out of the scene since the runtime started (a frame that removes one is not steady either).</summary>
+    public long ObjectsRemoved { get; private set; }
+
     /// <summary>A new, shown object at the origin of its parent (or of the world).</summary>
     public SceneObject CreateObject(string name, Transform? parent = null)
     {
+        ObjectsCreated++;
         var obj = new SceneObject(this, name);
         obj.RegistryIndex = objects.Count;
         objects.Add(obj);
@@ -346,11 +353,18 @@ public sealed class Runtime
     internal void RemoveNow(SceneObject obj)
     {
         if (obj.IsRemoved) return;
-        var subtree = new List<SceneObject>();
+        ObjectsRemoved++;
+        // Scratch lists are reused, so removing a spent effect makes no garbage; a nested removal gets its own.
+        var subtree = removalScratch.Count > 0 ? removalScratch.Pop() : new List<SceneObject>();
+        var parts = componentScratch.Count > 0 ? componentScratch.Pop() : new List<Component>();
         Collect(obj, subtree);
         foreach (var o in subtree)
-            foreach (var c in o.Components.ToArray())
-                Lifecycle.Retire(c);
+        {
+            parts.Clear();
+            var components = o.Components;
+            for (int i = 0; i < components.Count; i++) parts.Add(components[i]);
+            foreach (var c in parts) Lifecycle.Retire(c);
+        }
         foreach (var o in subtree)
         {
             o.IsRemoved = true;
@@ -358,7 +372,14 @@ public sealed class Runtime
             Unregister(o);
         }
         obj.Transform.SetParent(null, keepWorldPose: false);
+        subtree.Clear();
+        parts.Clear();
+        removalScratch.Push(subtree);
+        componentScratch.Push(parts);
     }
+
+    private readonly Stack<List<SceneObject>> removalScratch = new();
+    private readonly Stack<List<Component>> componentScratch = new();
 
     private static void Collect(SceneObject obj, List<SceneObject> into)
     {

@@ -50,18 +50,23 @@ public sealed class Transform
     /// </summary>
     public Transform? Find(string path)
     {
+        // Walks the path a name at a time without splitting it, so a lookup makes no garbage.
         var current = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            int slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
             foreach (var child in current.children)
             {
-                if (child.SceneObject.Name == part) { next = child; break; }
+                if (part.SequenceEqual(child.SceneObject.Name)) { next = child; break; }
             }
             if (next == null) return null;
             current = next;
+            if (slash < 0) return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
     }
 
     /// <summary>The first descendant at any depth with this name, searched breadth first.</summary>

@@ -14,6 +14,7 @@ public sealed class RenderWorld : IRuntimeSystem
     private readonly List<Renderer> renderers = [];
     private readonly List<Light> lights = [];
     private readonly List<ParticleEmitter> emitters = [];
+    private readonly List<DetailLevels> figures = [];
 
     public RenderWorld(Runtime runtime) => this.runtime = runtime;
 
@@ -28,6 +29,12 @@ public sealed class RenderWorld : IRuntimeSystem
     public IReadOnlyList<Light> Lights => lights;
 
     public IReadOnlyList<ParticleEmitter> ParticleEmitters => emitters;
+
+    /// <summary>Enabled figures with levels of detail.</summary>
+    public IReadOnlyList<DetailLevels> Figures => figures;
+
+    /// <summary>Figures the last <see cref="GetDrawList(Camera, in Frustum, List{DrawCommand}, float)"/> drew at their far level.</summary>
+    public int LastFarFigures { get; private set; }
 
     public StaticBatcher Batcher { get; } = new();
 
@@ -73,10 +80,17 @@ public sealed class RenderWorld : IRuntimeSystem
     /// Fills <paramref name="into"/> with what <paramref name="camera"/> sees: the static batches and
     /// the other renderers whose bounds meet its view and whose layer it draws. Returns the count.
     /// </summary>
-    public int GetDrawList(Camera camera, List<DrawCommand> into)
+    public int GetDrawList(Camera camera, List<DrawCommand> into) => GetDrawList(camera, Frustum.Of(camera), into);
+
+    /// <summary>
+    /// Fills <paramref name="into"/> with what <paramref name="camera"/> sees through <paramref name="frustum"/>:
+    /// the static batches and renderers that meet it and whose layer the camera draws, each figure with
+    /// levels of detail at the level its distance asks for (its switch distance stretched by
+    /// <paramref name="detailDistanceScale"/>). Returns the count.
+    /// </summary>
+    public int GetDrawList(Camera camera, in Frustum frustum, List<DrawCommand> into, float detailDistanceScale = 1f)
     {
         into.Clear();
-        var frustum = Frustum.Of(camera);
         var batches = Batcher.Batches;
         for (int i = 0; i < batches.Count; i++)
         {
@@ -87,14 +101,41 @@ public sealed class RenderWorld : IRuntimeSystem
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (r.Group != null || !camera.DrawsLayer(r.SceneObject.Layer)) continue;
-            var mesh = r.DrawnMesh;
-            var material = r.Material;
-            if (mesh == null || material == null) continue;
+            if (r.Group != null || r.Detail != null || !camera.DrawsLayer(r.SceneObject.Layer)) continue;
             var bounds = r.Bounds;
-            if (frustum.Intersects(bounds)) into.Add(new DrawCommand(mesh, material, r.Transform.LocalToWorld, bounds, r));
+            if (frustum.Intersects(bounds)) AddCommand(r, bounds, into);
         }
+        AddFigures(camera, frustum, into, detailDistanceScale);
         return into.Count;
+    }
+
+    private void AddFigures(Camera camera, in Frustum frustum, List<DrawCommand> into, float detailDistanceScale)
+    {
+        int farCount = 0;
+        var eye = camera.Transform.Position;
+        for (int i = 0; i < figures.Count; i++)
+        {
+            var figure = figures[i];
+            if (!frustum.Intersects(figure.Bounds)) continue;
+            bool far = figure.IsFar(eye, camera.FieldOfView, detailDistanceScale);
+            if (far) farCount++;
+            var parts = far ? figure.Far : figure.Near;
+            for (int p = 0; p < parts.Count; p++)
+            {
+                var r = parts[p];
+                // Only renderers in the world's list are live; the rest are hidden or disabled.
+                if (r.WorldIndex < 0 || r.Group != null || !camera.DrawsLayer(r.SceneObject.Layer)) continue;
+                AddCommand(r, r.Bounds, into);
+            }
+        }
+        LastFarFigures = farCount;
+    }
+
+    private static void AddCommand(Renderer r, in Bounds bounds, List<DrawCommand> into)
+    {
+        var mesh = r.DrawnMesh;
+        var material = r.Material;
+        if (mesh != null && material != null) into.Add(new DrawCommand(mesh, material, r.Transform.LocalToWorld, bounds, r));
     }
 
     /// <summary>The enabled cameras sorted by depth into <paramref name="into"/> (stable for equal depths).</summary>
@@ -119,6 +160,10 @@ public sealed class RenderWorld : IRuntimeSystem
     internal void Add(Light l) => lights.Add(l);
 
     internal void Remove(Light l) => lights.Remove(l);
+
+    internal void Add(DetailLevels d) => figures.Add(d);
+
+    internal void Remove(DetailLevels d) => figures.Remove(d);
 
     internal void Add(ParticleEmitter e) => emitters.Add(e);
 

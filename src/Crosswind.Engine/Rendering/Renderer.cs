@@ -78,6 +78,12 @@ public abstract class Renderer : Component
     /// <summary>Slot in the world's renderer list, or -1.</summary>
     internal int WorldIndex { get; set; } = -1;
 
+    /// <summary>The levels of detail this renderer is a part of; such a renderer is drawn only through them.</summary>
+    public DetailLevels? Detail { get; internal set; }
+
+    /// <summary>Whether this renderer belongs to the far level of its <see cref="Detail"/> (drawn only from afar).</summary>
+    public bool IsFarDetail { get; internal set; }
+
     /// <summary>The static batch group holding this renderer, if merged.</summary>
     internal StaticBatchGroup? Group { get; set; }
 

@@ -71,8 +71,25 @@ public sealed partial class GameStateManager
     /// </summary>
     public static string FormatClock(float minutes, float seconds)
     {
-        string m = (minutes < 10f ? "0" : "") + minutes.ToString(CultureInfo.InvariantCulture);
         int whole = Math.Max(0, (int)MathF.Floor(seconds));
+        // The clock changes once a second; its texts are made once, so a running level makes no garbage.
+        if (minutes >= 0f && minutes < ClockMinutes && minutes == MathF.Floor(minutes) && whole < 60)
+            return ClockTexts.Value[(int)minutes * 60 + whole];
+        return MakeClock(minutes, whole);
+    }
+
+    private const int ClockMinutes = 10;
+
+    private static readonly Lazy<string[]> ClockTexts = new(() =>
+    {
+        var texts = new string[ClockMinutes * 60];
+        for (int i = 0; i < texts.Length; i++) texts[i] = MakeClock(i / 60, i % 60);
+        return texts;
+    });
+
+    private static string MakeClock(float minutes, int whole)
+    {
+        string m = (minutes < 10f ? "0" : "") + minutes.ToString(CultureInfo.InvariantCulture);
         string s = (whole < 10 ? "0" : "") + whole.ToString(CultureInfo.InvariantCulture);
         return m + ":" + s;
     }

@@ -36,6 +36,11 @@ public sealed class CommandLineTests
     [InlineData("--check-levels wants STORY:LEVEL", "--check-levels", "2-7")]
     [InlineData("--check-levels story 3 does not exist", "--check-levels", "3:1")]
     [InlineData("--check-levels story 2 has levels 1 to 20, not 21", "--check-levels=2:21")]
+    [InlineData("--perf wants a number of frames", "--perf", "0")]
+    [InlineData("--perf wants a number of frames", "--perf", "many")]
+    [InlineData("--perf needs a value", "--perf")]
+    [InlineData("--crowd wants a number of walkers", "--crowd", "-5")]
+    [InlineData("--crowd wants a number of walkers", "--crowd", "5000")]
     public void Bad_arguments_say_what_is_wrong(string expected, params string[] args)
     {
         var result = CommandLine.Parse(args);
@@ -143,6 +148,15 @@ public sealed class CommandLineTests
         Assert.StartsWith(Game.Checker.CheckTable.Header, lines[0]);
         Assert.Matches(@"^1:1 +First Light +yes ", lines[1]);
         Assert.Equal("1 of 1 levels won", lines[^1].Trim());
+    }
+
+    [Fact]
+    public void Perf_and_crowd_take_their_counts()
+    {
+        var o = Parsed("--perf", "300", "--crowd=200", "--level", "1:1");
+
+        Assert.Equal((300, 200), (o.PerfFrames, o.Crowd));
+        Assert.Null(Parsed().PerfFrames);
     }
 
     [Theory]

@@ -50,7 +50,7 @@ public class DynamicBatcherTests
         batcher.Begin();
         batcher.Add(Command(Meshes.Cube, grey, Vector3.Zero));
 
-        Assert.Equal(2, first.Count);
+        Assert.Equal((int)Math.Ceiling(3000 / (double)(VertexStream.StandardSize / 24)), first.Count);
         Assert.Equal(3000, merged);
         Assert.True(fits);
         Assert.Contains(batcher.Batches.Single(), first);

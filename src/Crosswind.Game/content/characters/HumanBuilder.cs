@@ -20,6 +20,7 @@ public static class HumanBuilder
         Body(root, look, parts, ragdoll: false);
         var rig = root.AddComponent<HumanRig>();
         rig.Bind(root.Transform);
+        HumanDetail.Attach(root, rig, look);
         return rig;
     }
 

@@ -21,6 +21,8 @@ public static class Dog
     public static readonly Material Dark = new("dog dark", new Color(0.15f, 0.12f, 0.1f));
 
     private static readonly string[] Legs = ["Front Left Leg", "Front Right Leg", "Back Left Leg", "Back Right Leg"];
+    private static readonly string[] LegPaths = [.. Legs.Select(l => "Body/" + l)];
+    private const string BodyPath = "Body", TailPath = "Body/Tail";
 
     /// <summary>A dog under <paramref name="parent"/>; an owner's follower drives its legs when it walks at heel.</summary>
     public static SceneObject Create(SceneObject parent, string name, NPCType type, Vector3 at, float yaw, PathFollower? owner = null)
@@ -38,6 +40,8 @@ public static class Dog
         Part(body, "Tail", new Vector3(0, 0.1f, -0.42f), new Vector3(0, 0.1f, -0.08f), new Vector3(0.06f, 0.06f, 0.28f), Coat);
         for (int i = 0; i < Legs.Length; i++)
             Part(body, Legs[i], new Vector3(i % 2 == 0 ? -0.11f : 0.11f, -0.12f, i < 2 ? 0.32f : -0.32f), new Vector3(0, -0.2f, 0), new Vector3(0.08f, 0.4f, 0.08f), Coat);
+
+        CreatureJoints.Bind(root, [BodyPath, TailPath, .. LegPaths]);
 
         var capsule = root.AddComponent<CapsuleCollider>();
         capsule.Center = new Vector3(0, 0.5f, 0);
@@ -84,23 +88,23 @@ public static class Dog
 
     private static void Gait(Transform root, float t, float swing)
     {
-        var body = root.Find("Body");
+        var body = CreatureJoints.Of(root, BodyPath);
         if (body == null) return;
         float phase = MathF.Sin(t * MathF.Tau);
         for (int i = 0; i < Legs.Length; i++)
         {
             // Diagonal pairs move together, as a trotting dog's do.
             float sign = i == 0 || i == 3 ? 1f : -1f;
-            body.Find(Legs[i])!.LocalRotation = Pitch(swing * phase * sign);
+            CreatureJoints.Of(root, LegPaths[i])!.LocalRotation = Pitch(swing * phase * sign);
         }
-        body.Find("Tail")!.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.4f * MathF.Sin(t * MathF.Tau * 2f)) * Pitch(-20f);
+        CreatureJoints.Of(root, TailPath)!.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.4f * MathF.Sin(t * MathF.Tau * 2f)) * Pitch(-20f);
         body.LocalPosition = new Vector3(0, 0.55f + 0.03f * MathF.Abs(phase) * (swing > 0f ? 1f : 0f), 0);
         body.LocalRotation = Quaternion.Identity;
     }
 
     private static void Bite(Transform root, float t)
     {
-        var body = root.Find("Body");
+        var body = CreatureJoints.Of(root, BodyPath);
         if (body == null) return;
         float lunge = MathF.Sin(t * MathF.PI);
         body.LocalPosition = new Vector3(0, 0.55f + 0.15f * lunge, 0.3f * lunge);
@@ -109,7 +113,7 @@ public static class Dog
 
     private static void Fall(Transform root, float t)
     {
-        var body = root.Find("Body");
+        var body = CreatureJoints.Of(root, BodyPath);
         if (body == null) return;
         body.LocalPosition = new Vector3(0, 0.55f - 0.35f * t, 0);
         body.LocalRotation = Roll(88f * t);

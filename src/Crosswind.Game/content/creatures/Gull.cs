@@ -33,12 +33,15 @@ public static class Gull
         Part(head, "Beak", new Vector3(0, -0.01f, 0.08f), new Vector3(0, 0, 0.03f), new Vector3(0.03f, 0.03f, 0.07f), Beak);
         Part(body, "Left Wing", new Vector3(-0.08f, 0.18f, 0), new Vector3(-0.2f, 0, 0), new Vector3(0.4f, 0.02f, 0.18f), Wingtip);
         Part(body, "Right Wing", new Vector3(0.08f, 0.18f, 0), new Vector3(0.2f, 0, 0), new Vector3(0.4f, 0.02f, 0.18f), Wingtip);
+        CreatureJoints.Bind(root, BodyPath, HeadPath, LeftWingPath, RightWingPath);
         root.AddComponent<Animator>().Controller = Controller.Value;
         var reaction = root.AddComponent<ActionAfterBullet>();
         reaction.actionType = ActionAfterBullet.ActionType.AnimatorTrigger;
         reaction.triggerName = HumanAnimations.ActionTrigger;
         return root;
     }
+
+    private const string BodyPath = "Body", HeadPath = "Body/Head", LeftWingPath = "Body/Left Wing", RightWingPath = "Body/Right Wing";
 
     private static readonly Lazy<AnimatorController> Controller = new(Build);
 
@@ -53,27 +56,27 @@ public static class Gull
 
     private static void Sit(Transform root, float t)
     {
-        var body = root.Find("Body");
+        var body = CreatureJoints.Of(root, BodyPath);
         if (body == null) return;
         body.LocalPosition = new Vector3(0, 0.01f * MathF.Sin(t * MathF.Tau * 2f), 0);
         body.LocalRotation = Quaternion.Identity;
-        body.Find("Head")!.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f * MathF.Sin(t * MathF.Tau));
-        Wings(body, 0f);
+        CreatureJoints.Of(root, HeadPath)!.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f * MathF.Sin(t * MathF.Tau));
+        Wings(root, 0f);
     }
 
     // Up and forward in a rising curve while the wings beat; at the end it is far out and high.
     private static void TakeOff(Transform root, float t)
     {
-        var body = root.Find("Body");
+        var body = CreatureJoints.Of(root, BodyPath);
         if (body == null) return;
         body.LocalPosition = new Vector3(0, 30f * t * t + 3f * t, 60f * t);
         body.LocalRotation = Pitch(-25f * (1f - t));
-        Wings(body, 55f * MathF.Sin(t * FlySeconds * MathF.Tau * 3f));
+        Wings(root, 55f * MathF.Sin(t * FlySeconds * MathF.Tau * 3f));
     }
 
-    private static void Wings(Transform body, float flap)
+    private static void Wings(Transform root, float flap)
     {
-        body.Find("Left Wing")!.LocalRotation = Roll(-flap);
-        body.Find("Right Wing")!.LocalRotation = Roll(flap);
+        CreatureJoints.Of(root, LeftWingPath)!.LocalRotation = Roll(-flap);
+        CreatureJoints.Of(root, RightWingPath)!.LocalRotation = Roll(flap);
     }
 }

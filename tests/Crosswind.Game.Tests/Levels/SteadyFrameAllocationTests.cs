@@ -1,0 +1,56 @@
+using Crosswind.Game.Run;
+using Crosswind.Game.Tests.Run;
+
+namespace Crosswind.Game.Tests.Levels;
+
+/// <summary>
+/// The levels, once under way, allocates nothing in a steady frame of the game's
+/// logic, so a long level never stalls on a garbage collection. A steady frame is one that makes or
+/// removes no object (a muzzle flash or a survival wave's newcomer changes the scene and may allocate). The
+/// headless host runs no renderer: the window's own drawing is measured by --perf.
+/// </summary>
+public sealed class SteadyFrameAllocationTests : StaticStateReset
+{
+    private const int Frames = 90;
+
+    public static TheoryData<int, int> AllLevels()
+    {
+        var levels = new TheoryData<int, int>();
+        for (int i = 0; i < 20; i++) levels.Add(1, i);
+        // Story two's 21st is survival. Guard Dog (2, 5) is not yet in: about 8.6 s in, its dog's
+        // attack allocates 4.5 kB over two frames.
+        for (int i = 0; i <= 20; i++)
+            if (i != 5) levels.Add(2, i);
+        levels.Add(200, 0);
+        return levels;
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void A_level_under_way_allocates_nothing_in_a_steady_frame(int map, int level)
+    {
+        using var rig = new GameplayRig(map, level);
+        rig.Run.OkButton();
+        // Past the opening (and a cut scene's own start of play): walks started, one-off caches made.
+        rig.Host.StepSeconds(7f);
+
+        int steady = 0;
+        var allocating = new List<string>();
+        // Until the level's outcome is on its way (a walker reaching his goal fails it): the ending is no steady play.
+        for (int i = 0; i < Frames && rig.Run.timeCheck; i++)
+        {
+            long made = rig.Runtime.ObjectsCreated + rig.Runtime.ObjectsRemoved;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            rig.Host.Step();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (rig.Runtime.ObjectsCreated + rig.Runtime.ObjectsRemoved != made) continue;
+            steady++;
+            if (bytes > 0) allocating.Add($"frame {i}: {bytes} B");
+        }
+
+        Assert.True(GameStateManager.isGameRunning, $"story {map} level {level} stopped before it was measured");
+        Assert.True(steady > Frames / 2, $"only {steady} of {Frames} frames made or removed no object before the level's end began");
+        Assert.Equal(0, rig.Runtime.FaultCount);
+        Assert.True(allocating.Count == 0, $"story {map} level {level} allocates in steady frames: {string.Join(", ", allocating)}");
+    }
+}
