@@ -14,8 +14,8 @@ public sealed partial class GameStateManager
     // resume what it interrupted, its pace and running flag, instead of starting play.
     private (float TimeScale, bool Running)? interrupted;
 
-    /// <summary>True while the objective, pause or a result screen is up over the level.</summary>
-    public bool ScreenCoversPlay => ResultShown || IsShown(gamePauseScreen) || IsShown(gameObjectiveScreen);
+    /// <summary>True while the objective, pause, rating or a result screen is up over the level.</summary>
+    public bool ScreenCoversPlay => ResultShown || IsShown(gamePauseScreen) || IsShown(gameObjectiveScreen) || IsShown(gameRateScreen);
 
     /// <summary>True while the completed or failed screen is up.</summary>
     public bool ResultShown => IsShown(levelCompletedScreen) || IsShown(levelFailScreen);
