@@ -234,7 +234,8 @@ public static class Scenery
         Props.Box(boat, "Stripe", new Vector3(0, 0.7f, 0), new Vector3(3.25f, 0.2f, 9.05f), Palette.AwningBlue);
     }
 
-    private static void Crane(SceneObject parent, string name, Vector3 at)
+    /// <summary>A quay crane: two legs, a cab and a long beam out over the water.</summary>
+    public static void Crane(SceneObject parent, string name, Vector3 at)
     {
         var crane = parent.CreateChild(name);
         crane.Transform.LocalPosition = at;
