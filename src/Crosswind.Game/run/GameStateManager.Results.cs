@@ -50,13 +50,17 @@ public sealed partial class GameStateManager
         timeCheck = false;
         BackgroundMusicVolume(0f);
         isGameRunning = false;
-        if (!PlayerPrefsManager.IsTrue(PlayerPrefsManager.GetRateGame()) && rateScreenCounter % 2 == 0) gameRateScreen?.SetActive(true);
-        rateScreenCounter++;
+        if (MayAskForRating)
+        {
+            if (!PlayerPrefsManager.IsTrue(PlayerPrefsManager.GetRateGame()) && rateScreenCounter % 2 == 0) gameRateScreen?.SetActive(true);
+            rateScreenCounter++;
+        }
         ReportResult(win: true);
         RecordProgress();
         if (currentEarnedCash != null) currentEarnedCash.Text = CashEarnedPrefix + GetTotalCash().ToString(CultureInfo.InvariantCulture);
         PlayerPrefsManager.SetCash(GetTotalCash());
         completedFigures?.Show(shotStats, GetExperience(), GetTotalCash());
+        ShowRunOrMission();
         levelCompletedScreen?.SetActive(true);
         if (winEffect != null) source?.PlayOneShot(winEffect);
         PeopleShouting.instance?.StopScreaming();

@@ -45,11 +45,23 @@ public static class HudBuilder
         run.SceneObject.AddComponent<Weapon.TargetHighlight>().run = run;
         FeedbackBuilder.Build(screen, run);
 
+        SurvivalTally(screen);
+
         var caution = UiBuilder.Panel(screen, "CautionOff", Anchor.Bottom, new Vector2(0, -22), new Vector2(520, 44),
             new Color(0.35f, 0.05f, 0.04f, 0.78f));
         UiBuilder.Text(caution.SceneObject, "Caption", "Spare civilians, police and bomb vests", Anchor.Center,
             Vector2.Zero, new Vector2(500, 40), UiTheme.SmallSize);
         run.cautionoff = caution.SceneObject;
+    }
+
+    /// <summary>The survival run's count of prisoners stopped, under the clock; shown only in a survival run.</summary>
+    private static void SurvivalTally(SceneObject screen)
+    {
+        var panel = UiBuilder.Panel(screen, "StoppedTally", Anchor.Top, new Vector2(0, 84), new Vector2(190, 56)).SceneObject;
+        UiBuilder.Text(panel, "Caption", "STOPPED", Anchor.Top, new Vector2(0, 3), new Vector2(180, 18), 14f, color: UiTheme.TextMuted);
+        var tally = panel.AddComponent<SurvivalTally>();
+        tally.valueText = UiBuilder.Text(panel, "Value", "0", Anchor.Bottom, new Vector2(0, -3), new Vector2(180, 34),
+            UiTheme.HeadingSize - 4f, bold: true);
     }
 
     /// <summary>The red overlay shown while the player is hurt; on its own canvas above the HUD.</summary>

@@ -20,7 +20,7 @@ public static class ResultScreensBuilder
     {
         var screen = UiBuilder.Backdrop(canvas.SceneObject, "LevelCompletedScreen");
         var panel = UiBuilder.Panel(screen, "Panel", Anchor.Center, Vector2.Zero, new Vector2(720, 600)).SceneObject;
-        UiBuilder.Text(panel, "Title", "MISSION COMPLETE", Anchor.Top, new Vector2(0, 26), new Vector2(680, 60),
+        var title = UiBuilder.Text(panel, "Title", SurvivalRunSummary.MissionTitle, Anchor.Top, new Vector2(0, 26), new Vector2(680, 60),
             UiTheme.TitleSize, color: UiTheme.Success, bold: true);
         run.currentEarnedCash = UiBuilder.Text(panel, "CashEarned", "Cash earned : 0", Anchor.Top, new Vector2(0, 92),
             new Vector2(680, 48), UiTheme.HeadingSize, color: UiTheme.Accent, bold: true);
@@ -42,6 +42,7 @@ public static class ResultScreensBuilder
         run.homeButton = UiBuilder.Button(panel, "HomeButton", "HOME", Anchor.BottomRight, new Vector2(-40, -36),
             new Vector2(260, UiTheme.ButtonHeight), run.MainMenuButton).SceneObject;
         run.homeButton.SetActive(false);
+        run.survivalSummary = RunSummary(panel, title, run.nextButton);
         UiBuilder.Button(panel, "LevelsButton", "LEVELS", Anchor.BottomLeft, new Vector2(40, -36),
             new Vector2(200, UiTheme.ButtonHeight), run.LevelsButton, ButtonStyle.Secondary);
 
@@ -109,6 +110,33 @@ public static class ResultScreensBuilder
         figures.experienceText = Tile("XP", UiTheme.Success);
         if (withCash) figures.cashText = Tile("CASH", UiTheme.Accent);
         return figures;
+    }
+
+    /// <summary>
+    /// Where the story line would be: two tiles for a survival run, prisoners stopped and the best run,
+    /// with a "new best" badge. Hidden until a run ends.
+    /// </summary>
+    private static SurvivalRunSummary RunSummary(SceneObject panel, Label title, SceneObject nextButton)
+    {
+        var row = UiBuilder.Box(panel, "RunSummary", Anchor.Top, new Vector2(0, 236), new Vector2(660, 60));
+        var summary = row.AddComponent<SurvivalRunSummary>();
+        Label Tile(string caption, float x, Color valueColor)
+        {
+            var tile = UiBuilder.Panel(row, caption, Anchor.Left, new Vector2(x, 0), new Vector2(320, 60), UiTheme.PanelRaised).SceneObject;
+            UiBuilder.Text(tile, "Caption", caption, Anchor.Left, new Vector2(16, 0), new Vector2(200, 40), UiTheme.SmallSize,
+                TextAlignment.Left, UiTheme.TextMuted);
+            return UiBuilder.Text(tile, "Value", "0", Anchor.Right, new Vector2(-16, 0), new Vector2(90, 48), UiTheme.HeadingSize,
+                TextAlignment.Right, valueColor, bold: true);
+        }
+        summary.stoppedText = Tile("PRISONERS STOPPED", 0f, UiTheme.Text);
+        summary.bestText = Tile("BEST RUN", 340f, UiTheme.Accent);
+        summary.newBest = UiBuilder.Text(row, "NewBest", SurvivalRunSummary.NewBestCaption, Anchor.Right, new Vector2(-118, 0),
+            new Vector2(110, 30), 15f, color: UiTheme.Success, bold: true).SceneObject;
+        summary.title = title;
+        summary.row = row;
+        summary.nextCaption = nextButton.Transform.Find("Caption")?.SceneObject.GetComponent<Label>();
+        row.SetActive(false);
+        return summary;
     }
 
     /// <summary>The ring that drains beside the skip offer; the close button stops it.</summary>

@@ -10,12 +10,16 @@ namespace Crosswind.Game.Scenes.World;
 /// </summary>
 public static class Bystanders
 {
+    /// <summary>How far apart the sitters at one café table sit.</summary>
+    public const float SeatSpacing = 1.1f;
+
     /// <summary>
     /// Civilians that stand close by the targets, where a careless shot finds them: in a row beside the
     /// group, along the area's long side. They are civilians to the registry as they are to the eye,
     /// so killing one fails the level by the registry's rule.
     /// </summary>
-    public static void Watched(CastBuilder cast, int count, Vector3 group)
+    /// Guests at a seated target's table sit beside him instead.
+    public static void Watched(CastBuilder cast, int count, Vector3 group, bool seated = false)
     {
         var r = cast.Random;
         var area = cast.Area;
@@ -24,9 +28,10 @@ public static class Bystanders
         for (int i = 0; i < count; i++)
         {
             float side = i % 2 == 0 ? -1f : 1f;
-            var at = group + along * side * (2.6f + 1.3f * (i / 2)) - across * 0.9f;
-            var options = new CastOptions(NPCType.Civilian, Opening: HumanAnimations.Idle);
-            cast.Person($"Civilian {i}", CharacterLooks.For(CharacterKind.Civilian, r), options, at, CastBuilder.Facing(at, group));
+            var at = seated ? group + along * side * SeatSpacing : group + along * side * (2.6f + 1.3f * (i / 2)) - across * 0.9f;
+            var options = new CastOptions(NPCType.Civilian, Opening: seated ? HumanAnimations.Sit : HumanAnimations.Idle);
+            var facing = seated ? CastBuilder.Facing(at, group + across * 0.75f) : CastBuilder.Facing(at, group);
+            cast.Person($"Civilian {i}", CharacterLooks.For(CharacterKind.Civilian, r), options, at, facing);
         }
     }
 

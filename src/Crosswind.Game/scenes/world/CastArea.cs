@@ -14,7 +14,8 @@ public readonly record struct CastArea(Vector3 Centre, float HalfX, float HalfZ,
         var c = Scenery.TargetArea;
         return setting switch
         {
-            Setting.Plaza => new(c + new Vector3(0, 0.1f, 0), 24f, 20f, KeepOut: 6f),
+            // Short of the arcades, whose fronts stand 19 m beyond the centre: nobody waits inside a wall.
+            Setting.Plaza => new(c + new Vector3(0, 0.1f, 0), 24f, 16f, KeepOut: 6f),
             Setting.Street => new(c + new Vector3(0, 0.2f, -9f), 30f, 2.2f),
             Setting.Harbour => new(c + new Vector3(0, 0.8f, -8f), 30f, 12f),
             Setting.Water => new(c + new Vector3(-10f, 1f, -2f), 2.2f, 16f),

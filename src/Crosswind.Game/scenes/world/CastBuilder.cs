@@ -17,6 +17,9 @@ public sealed class CastBuilder(SceneObject level, CastArea area, GameRandom ran
 
     public CastArea Area => area;
 
+    /// <summary>The level object the cast belongs to.</summary>
+    public SceneObject Level => level;
+
     public GameRandom Random => random;
 
     public SceneObject Person(string name, HumanLook look, CastOptions options, Vector3 at, float yaw, SceneObject? parent = null) =>

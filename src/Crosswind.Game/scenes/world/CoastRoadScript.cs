@@ -32,7 +32,8 @@ public static class CoastRoadScript
         var bus = cast.Vehicle(VehicleKind.Bus, "Bus", road, road.Transform.TransformPoint(road.Points[0]), 90f, 106, BusSpeed);
         CastBuilder.TyreRotator(bus, 8f);
         var pad = new Vector3(30, y, c.Z + 11f);
-        var climb = cast.Path([pad, pad + new Vector3(0, 6, 6), pad + new Vector3(-10, 20, 37), pad + new Vector3(-30, 35, 82)]);
+        // Straight up first, clear of the roofs of the row behind the pad, then away over them.
+        var climb = cast.Path([pad, pad + new Vector3(0, 9, 0), pad + new Vector3(-6, 26, 10), pad + new Vector3(-30, 40, 82)]);
         var helicopter = cast.Vehicle(VehicleKind.Helicopter, "Helicopter", climb, pad, 0f, 106, HelicopterSpeed);
 
         Props.Box(helicopter.SceneObject, "Door Step", LeaderInDoor + new Vector3(0.15f, -0.1f, 0f), new Vector3(0.7f, 0.08f, 1.3f), Palette.Metal, isStatic: false);

@@ -38,19 +38,22 @@ public static class LevelTargets
             if (plan.TargetsRide) Rider(cast, i, key);
             else Target(cast, plan, i, key, group);
         }
-        Bystanders.Watched(cast, watch.Civilians, group);
+        bool seated = plan.TargetOpening == HumanAnimations.Sit;
+        Bystanders.Watched(cast, watch.Civilians, group, seated);
+        if (seated) BriefingStaging.CafeTable(cast.Level, group, Bystanders.SeatSpacing);
+        if (key == BriefingStaging.ContainerDeal) BriefingStaging.MeetingCrane(cast.Level, area);
         Bystanders.Civilians(cast, plan.Civilians - watch.Civilians, watch.Civilians);
         var player = new Vector3(0, area.Floor, -57);
         for (int i = 0; i < plan.Police; i++)
         {
-            var at = group + new Vector3(-6f + i * 2.5f, 0, 5f);
+            var at = BriefingStaging.Officer(key, i, group);
             cast.Officer($"Officer {i}", at, CastBuilder.Facing(at, group));
         }
         for (int i = 0; i < plan.Hostages; i++)
         {
-            var at = group + new Vector3(2.2f + i * 1.5f, 0, 0.6f);
+            var (at, pose) = BriefingStaging.Hostage(key, i, group);
             cast.Person($"Hostage {i}", CharacterLooks.For(CharacterKind.Hostage, r),
-                new CastOptions(NPCType.Civilian, Opening: HumanAnimations.Kneel), at, CastBuilder.Facing(at, player));
+                new CastOptions(NPCType.Civilian, Opening: pose), at, CastBuilder.Facing(at, player));
         }
         if (plan.Vehicle != VehicleKind.None && !plan.TargetsRide && !plan.OwnStaging) Vehicle(cast, plan, setting, key);
     }
@@ -60,6 +63,8 @@ public static class LevelTargets
     {
         float beyond = area.Floor > 10f ? 3f : 8f;
         if (key == Enforcers) return area.Centre + new Vector3(area.HalfX * 0.6f - 3.4f, 0, 0.6f * i);
+        if (key == BriefingStaging.ContainerDeal) return BriefingStaging.CraneMeeting(area) + new Vector3(i == 0 ? -0.5f : 0.5f, 0, 0);
+        if (key == BriefingStaging.CleanShot) return BriefingStaging.LiftDoor(area);
         if (key == SplitUp && i % 2 == 1) return area.Centre + new Vector3(-area.HalfX - beyond, 0, area.HalfZ * 0.6f);
         return area.Centre + new Vector3(area.HalfX + beyond, 0, area.HalfZ * 0.6f);
     }
@@ -68,14 +73,17 @@ public static class LevelTargets
     {
         var r = cast.Random;
         var area = cast.Area;
-        var look = CharacterLooks.For(plan.TargetKind, r);
+        var look = key == BriefingStaging.CleanShot ? BriefingStaging.Accountant(r) : CharacterLooks.For(plan.TargetKind, r);
         var options = new CastOptions(NPCType.Enemy, Opening: plan.TargetOpening, Speed: WalkSpeed);
         string name = plan.TargetKind == CharacterKind.Prisoner ? $"Prisoner {i}" : $"Target {i}";
         if (WalkToGoal.Contains(key) || plan.TargetOpening == HumanAnimations.Run)
         {
             bool runs = plan.TargetOpening == HumanAnimations.Run || key == SplitUp;
+            // The container dealers come to the crane from either end of the quay.
             var start = key == SplitUp
                 ? group + new Vector3(i * 1.2f, 0, 0)
+                : key == BriefingStaging.ContainerDeal
+                ? area.Centre + new Vector3(i == 0 ? -area.HalfX : area.HalfX, 0, r.Range(-area.HalfZ, area.HalfZ) * 0.5f)
                 : area.Centre + new Vector3(-area.HalfX + i * 2f, 0, r.Range(-area.HalfZ, area.HalfZ) * 0.5f);
             var goal = Goal(area, key, i);
             var path = cast.Path([start, Vector3.Lerp(start, goal, 0.35f) + new Vector3(0, 0, 2f), Vector3.Lerp(start, goal, 0.7f) - new Vector3(0, 0, 2f), goal]);

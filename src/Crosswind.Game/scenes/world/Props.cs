@@ -1,6 +1,8 @@
 using System.Numerics;
 using Crosswind.Engine;
+using Crosswind.Engine.Physics;
 using Crosswind.Engine.Rendering;
+using Crosswind.Game.Weapon;
 
 namespace Crosswind.Game.Scenes.World;
 
@@ -33,16 +35,33 @@ public static class Props
         return obj;
     }
 
+    /// <summary>
+    /// Makes a piece solid to rounds and bodies: a static box the size of the piece, or for a tall
+    /// cylinder a capsule round its axis. Returns the piece, for scene building.
+    /// </summary>
+    public static SceneObject Solid(SceneObject piece, SurfaceKind surface = SurfaceKind.Dust)
+    {
+        var scale = piece.Transform.LocalScale;
+        bool tallRound = piece.GetComponent<MeshRenderer>()?.Mesh == Meshes.Cylinder && scale.Y >= scale.X;
+        if (tallRound) piece.AddComponent<CapsuleCollider>().Height = 1f;
+        else piece.AddComponent<BoxCollider>();
+        if (surface != SurfaceKind.Dust) ImpactSurface.Tag(piece, surface);
+        return piece;
+    }
+
     /// <summary>A block building: body, a roof slab and a parapet, standing on the ground at <paramref name="foot"/>.</summary>
     public static SceneObject Building(SceneObject parent, string name, Vector3 foot, Vector3 size, int pick, float yaw = 0f)
     {
         var root = parent.CreateChild(name);
         root.Transform.LocalPosition = foot;
         root.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180f, 0f, 0f);
-        Box(root, "Body", new Vector3(0, size.Y * 0.5f, 0), size, Palette.Facade(pick));
+        // Body and roof in one box: a round that meets the building stops at its face.
+        var body = Box(root, "Body", new Vector3(0, size.Y * 0.5f, 0), size, Palette.Facade(pick));
+        body.AddComponent<BoxCollider>().Size = new Vector3(1f, (size.Y + 0.3f) / size.Y, 1f);
+        body.GetComponent<BoxCollider>()!.Center = new Vector3(0, 0.15f / size.Y, 0);
         Box(root, "Roof", new Vector3(0, size.Y + 0.15f, 0), new Vector3(size.X + 0.4f, 0.3f, size.Z + 0.4f), Palette.Roof);
         if (pick % 3 == 0)
-            Box(root, "Plant Room", new Vector3(size.X * 0.2f, size.Y + 1.2f, -size.Z * 0.15f), new Vector3(size.X * 0.3f, 1.8f, size.Z * 0.3f), Palette.Concrete);
+            Solid(Box(root, "Plant Room", new Vector3(size.X * 0.2f, size.Y + 1.2f, -size.Z * 0.15f), new Vector3(size.X * 0.3f, 1.8f, size.Z * 0.3f), Palette.Concrete));
         return root;
     }
 }

@@ -61,16 +61,17 @@ public static class Scenery
     {
         var c = TargetArea;
         Props.Box(patch, "Square", c + new Vector3(0, 0.05f, 0), new Vector3(64, 0.1f, 56), Palette.Pavement);
+        // The basin is a low rim round the water; a box would cover the water.
         Props.Cylinder(patch, "Fountain Basin", c + new Vector3(0, 0.4f, 0), 5f, 0.8f, Palette.Concrete);
         WaterSurface(Props.Cylinder(patch, "Fountain Water", c + new Vector3(0, 0.75f, 0), 4.5f, 0.1f, Palette.Water));
-        Props.Cylinder(patch, "Fountain Column", c + new Vector3(0, 1.8f, 0), 0.6f, 3f, Palette.Stucco);
-        Props.Sphere(patch, "Fountain Top", c + new Vector3(0, 3.5f, 0), 0.9f, Palette.Stucco);
+        Props.Solid(Props.Cylinder(patch, "Fountain Column", c + new Vector3(0, 1.8f, 0), 0.6f, 3f, Palette.Stucco));
+        Props.Solid(Props.Sphere(patch, "Fountain Top", c + new Vector3(0, 3.5f, 0), 0.9f, Palette.Stucco));
         for (int i = 0; i < 8; i++)
         {
             float angle = i * MathF.PI / 4f;
             var at = c + new Vector3(MathF.Cos(angle) * 13f, 0, MathF.Sin(angle) * 11f);
             if (i % 2 == 0) Tree(patch, $"Tree {i}", at, r);
-            else Props.Box(patch, $"Bench {i}", at + new Vector3(0, 0.25f, 0), new Vector3(2f, 0.5f, 0.6f), Palette.Wood, angle * 57.3f);
+            else Props.Solid(Props.Box(patch, $"Bench {i}", at + new Vector3(0, 0.25f, 0), new Vector3(2f, 0.5f, 0.6f), Palette.Wood, angle * 57.3f));
         }
         for (int i = 0; i < 3; i++)
         {
@@ -94,7 +95,7 @@ public static class Scenery
         for (int i = 0; i < 6; i++)
         {
             var at = c + new Vector3(-25 + i * 10, 0, 8.5f);
-            Props.Box(patch, $"Stall {i}", at + new Vector3(0, 0.5f, 0), new Vector3(3f, 1f, 1.6f), Palette.Wood);
+            Props.Solid(Props.Box(patch, $"Stall {i}", at + new Vector3(0, 0.5f, 0), new Vector3(3f, 1f, 1.6f), Palette.Wood));
             Awning(patch, $"Stall Awning {i}", at + new Vector3(0, 2.4f, 0), 3.4f, i % 2 == 0);
             Lamp(patch, $"Lamp {i}", c + new Vector3(-30 + i * 12, 0, -11));
         }
@@ -114,13 +115,13 @@ public static class Scenery
             float z = i < 5 ? 10 : 22;
             int stack = r.Range(1, 4);
             for (int level = 0; level < stack; level++)
-                Props.Box(patch, $"Container {i}.{level}", c + new Vector3(x, 2.1f + level * 2.6f, z), new Vector3(12, 2.6f, 2.5f),
-                    Palette.Container(r.Range(0, 4)));
+                Props.Solid(Props.Box(patch, $"Container {i}.{level}", c + new Vector3(x, 2.1f + level * 2.6f, z), new Vector3(12, 2.6f, 2.5f),
+                    Palette.Container(r.Range(0, 4))), Weapon.SurfaceKind.Metal);
         }
         for (int i = 0; i < 2; i++)
             Crane(patch, $"Crane {i}", c + new Vector3(-30 + i * 60, 0.8f, 28));
         Props.Building(patch, "Warehouse", c + new Vector3(-48, 0.8f, -12), new Vector3(30, 9, 16), 1);
-        Props.Box(patch, "Warehouse Door", c + new Vector3(-48, 3.3f, -3.9f), new Vector3(8, 5, 0.2f), Palette.Metal);
+        Props.Solid(Props.Box(patch, "Warehouse Door", c + new Vector3(-48, 3.3f, -3.9f), new Vector3(8, 5, 0.2f), Palette.Metal), Weapon.SurfaceKind.Metal);
         Boat(patch, "Moored Boat", c + new Vector3(20, 0, 40), 0f);
     }
 
@@ -128,13 +129,13 @@ public static class Scenery
     {
         var c = TargetArea;
         WaterSurface(Props.Box(patch, "Sea", c + new Vector3(0, -0.2f, 60), new Vector3(400, 0.2f, 260), Palette.Water));
-        Props.Box(patch, "Shore", c + new Vector3(0, 0.2f, -40), new Vector3(200, 0.6f, 40), Palette.Sand);
+        Props.Solid(Props.Box(patch, "Shore", c + new Vector3(0, 0.2f, -40), new Vector3(200, 0.6f, 40), Palette.Sand));
         Props.Box(patch, "Pier", c + new Vector3(-10, 0.8f, -5), new Vector3(6, 0.4f, 40), Palette.Wood);
         for (int i = 0; i < 6; i++)
             Props.Cylinder(patch, $"Pile {i}", c + new Vector3(-12.6f + (i % 2) * 5.2f, 0.2f, -20 + (i / 2) * 14), 0.3f, 1.6f, Palette.Wood);
         for (int i = 0; i < 3; i++)
             Boat(patch, $"Boat {i}", c + new Vector3(8 + i * 18, 0, 10 + r.Range(-6f, 12f)), r.Range(-30f, 30f));
-        Props.Cylinder(patch, "Lighthouse", c + new Vector3(60, 9, 30), 3f, 18f, Palette.Hull);
+        Props.Solid(Props.Cylinder(patch, "Lighthouse", c + new Vector3(60, 9, 30), 3f, 18f, Palette.Hull));
         Props.Cylinder(patch, "Lighthouse Band", c + new Vector3(60, 12, 30), 3.05f, 2f, Palette.Awning);
         Props.Cylinder(patch, "Lighthouse Lamp", c + new Vector3(60, 19, 30), 2f, 2f, Palette.Lamp);
         Props.Cylinder(patch, "Lighthouse Gallery", LighthouseFoot + new Vector3(0, GalleryHeight - 0.15f, 0), 4.3f, 0.3f, Palette.Metal);
@@ -145,20 +146,20 @@ public static class Scenery
     {
         var c = TargetArea;
         Props.Box(patch, "Yard", c + new Vector3(0, 0.05f, 0), new Vector3(70, 0.1f, 56), Palette.Concrete);
-        Props.Box(patch, "Far Wall", c + new Vector3(0, 3, 28), new Vector3(70, 6, 1.2f), Palette.Stucco);
-        Props.Box(patch, "West Wall", c + new Vector3(-35, 3, 0), new Vector3(1.2f, 6, 56), Palette.Stucco);
-        Props.Box(patch, "East Wall", c + new Vector3(35, 3, 0), new Vector3(1.2f, 6, 56), Palette.Stucco);
+        Props.Solid(Props.Box(patch, "Far Wall", c + new Vector3(0, 3, 28), new Vector3(70, 6, 1.2f), Palette.Stucco));
+        Props.Solid(Props.Box(patch, "West Wall", c + new Vector3(-35, 3, 0), new Vector3(1.2f, 6, 56), Palette.Stucco));
+        Props.Solid(Props.Box(patch, "East Wall", c + new Vector3(35, 3, 0), new Vector3(1.2f, 6, 56), Palette.Stucco));
         for (int i = 0; i < 4; i++)
         {
             var at = c + new Vector3(i % 2 == 0 ? -34 : 34, 0, i < 2 ? -27 : 27);
-            Props.Box(patch, $"Tower {i} Legs", at + new Vector3(0, 5, 0), new Vector3(2.5f, 10, 2.5f), Palette.Metal);
-            Props.Box(patch, $"Tower {i} Cab", at + new Vector3(0, 11, 0), new Vector3(4, 2.4f, 4), Palette.Wood);
+            Props.Solid(Props.Box(patch, $"Tower {i} Legs", at + new Vector3(0, 5, 0), new Vector3(2.5f, 10, 2.5f), Palette.Metal), Weapon.SurfaceKind.Metal);
+            Props.Solid(Props.Box(patch, $"Tower {i} Cab", at + new Vector3(0, 11, 0), new Vector3(4, 2.4f, 4), Palette.Wood));
             Props.Cylinder(patch, $"Tower {i} Light", at + new Vector3(0, 12.6f, 0), 0.6f, 0.8f, Palette.Lamp);
         }
         Props.Building(patch, "Block House", c + new Vector3(0, 0, 16), new Vector3(26, 8, 10), 2);
         for (int i = 0; i < 5; i++)
-            Props.Box(patch, $"Crate {i}", c + new Vector3(r.Range(-25f, 25f), 0.6f, r.Range(-15f, 5f)), new Vector3(1.2f, 1.2f, 1.2f), Palette.Wood, r.Range(0f, 90f));
-        Props.Box(patch, "Fence Breach", c + new Vector3(-20, 1.5f, 28.5f), new Vector3(6, 3, 0.3f), Palette.Rust);
+            Props.Solid(Props.Box(patch, $"Crate {i}", c + new Vector3(r.Range(-25f, 25f), 0.6f, r.Range(-15f, 5f)), new Vector3(1.2f, 1.2f, 1.2f), Palette.Wood, r.Range(0f, 90f)));
+        Props.Solid(Props.Box(patch, "Fence Breach", c + new Vector3(-20, 1.5f, 28.5f), new Vector3(6, 3, 0.3f), Palette.Rust));
     }
 
     private static void Rooftop(SceneObject patch, GameRandom r)
@@ -166,9 +167,9 @@ public static class Scenery
         var c = TargetArea;
         var tower = Props.Building(patch, "Target Tower", c + new Vector3(0, 0, 10), new Vector3(36, 28, 26), 3);
         for (int i = 0; i < 4; i++)
-            Props.Box(tower, $"AC Unit {i}", new Vector3(-12 + i * 8, 29, 6), new Vector3(3, 1.6f, 2), Palette.Metal);
+            Props.Solid(Props.Box(tower, $"AC Unit {i}", new Vector3(-12 + i * 8, 29, 6), new Vector3(3, 1.6f, 2), Palette.Metal), Weapon.SurfaceKind.Metal);
         Props.Box(tower, "Sign", new Vector3(0, 31.5f, 12.8f), new Vector3(14, 3, 0.4f), Palette.Neon);
-        Props.Box(tower, "Lift House", new Vector3(10, 30, -6), new Vector3(6, 4, 5), Palette.Concrete);
+        Props.Solid(Props.Box(tower, "Lift House", new Vector3(10, 30, -6), new Vector3(6, 4, 5), Palette.Concrete));
         Row(patch, "Left Towers", c + new Vector3(-44, 0, 0), new Vector3(0, 0, 20), 3, r, tall: true);
         Row(patch, "Right Towers", c + new Vector3(44, 0, 0), new Vector3(0, 0, 20), 3, r, tall: true);
         Props.Box(patch, "Street Below", c + new Vector3(0, 0.03f, -14), new Vector3(140, 0.06f, 10), Palette.Asphalt);
@@ -212,6 +213,14 @@ public static class Scenery
         for (int w = 0; w < 4; w++)
             Props.Cylinder(car, $"Wheel {w}", new Vector3(w % 2 == 0 ? -0.95f : 0.95f, 0.38f, w < 2 ? 1.4f : -1.4f), 0.38f, 0.3f,
                 Palette.Asphalt, isStatic);
+        // A parked car is one solid box; a driven one gets its collider with its follower.
+        if (isStatic)
+        {
+            var solid = car.AddComponent<BoxCollider>();
+            solid.Center = new Vector3(0, 0.9f, 0);
+            solid.Size = new Vector3(1.9f, 1.4f, 4.4f);
+            Weapon.ImpactSurface.Tag(car, Weapon.SurfaceKind.Metal);
+        }
         return car;
     }
 
@@ -220,19 +229,20 @@ public static class Scenery
         var boat = parent.CreateChild(name);
         boat.Transform.LocalPosition = at;
         boat.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180f, 0, 0);
-        Props.Box(boat, "Hull", new Vector3(0, 0.5f, 0), new Vector3(3.2f, 1.2f, 9f), Palette.Hull);
-        Props.Box(boat, "Cabin", new Vector3(0, 1.6f, -1f), new Vector3(2.4f, 1.2f, 3f), Palette.Glass);
+        Props.Solid(Props.Box(boat, "Hull", new Vector3(0, 0.5f, 0), new Vector3(3.2f, 1.2f, 9f), Palette.Hull), Weapon.SurfaceKind.Metal);
+        Props.Solid(Props.Box(boat, "Cabin", new Vector3(0, 1.6f, -1f), new Vector3(2.4f, 1.2f, 3f), Palette.Glass), Weapon.SurfaceKind.Metal);
         Props.Box(boat, "Stripe", new Vector3(0, 0.7f, 0), new Vector3(3.25f, 0.2f, 9.05f), Palette.AwningBlue);
     }
 
-    private static void Crane(SceneObject parent, string name, Vector3 at)
+    /// <summary>A quay crane: two legs, a cab and a long beam out over the water.</summary>
+    public static void Crane(SceneObject parent, string name, Vector3 at)
     {
         var crane = parent.CreateChild(name);
         crane.Transform.LocalPosition = at;
-        Props.Box(crane, "Leg West", new Vector3(-5, 12, 0), new Vector3(1, 24, 1), Palette.Awning);
-        Props.Box(crane, "Leg East", new Vector3(5, 12, 0), new Vector3(1, 24, 1), Palette.Awning);
+        Props.Solid(Props.Box(crane, "Leg West", new Vector3(-5, 12, 0), new Vector3(1, 24, 1), Palette.Awning), Weapon.SurfaceKind.Metal);
+        Props.Solid(Props.Box(crane, "Leg East", new Vector3(5, 12, 0), new Vector3(1, 24, 1), Palette.Awning), Weapon.SurfaceKind.Metal);
         Props.Box(crane, "Beam", new Vector3(0, 24.5f, 8), new Vector3(1.4f, 1.4f, 40), Palette.Awning);
-        Props.Box(crane, "Cab", new Vector3(0, 22.8f, 2), new Vector3(3, 2, 3), Palette.Metal);
+        Props.Solid(Props.Box(crane, "Cab", new Vector3(0, 22.8f, 2), new Vector3(3, 2, 3), Palette.Metal), Weapon.SurfaceKind.Metal);
     }
 
     /// <summary>The harbour warehouse on fire: flames along its roof and smoke above them.</summary>

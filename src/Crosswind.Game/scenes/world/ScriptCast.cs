@@ -12,6 +12,7 @@ public readonly record struct ScriptCast(int Civilians, int Police, int Hostages
     public static ScriptCast For(Type? script)
     {
         if (script == typeof(LevelOne)) return new(0, 0, 1);
+        if (script == typeof(LevelTwo)) return new(2, 0, 0);
         if (script == typeof(LevelTwoA)) return new(0, 1, 0);
         if (script == typeof(LevelThree)) return new(2, 0, 0);
         if (script == typeof(LevelFour)) return new(3, 0, 0);
