@@ -29,6 +29,12 @@ public sealed class DesktopGame(DesktopOptions options)
     {
         string? smokeDir = options.SmokeDirectory == null ? null : Path.GetFullPath(options.SmokeDirectory);
         string dataDir = DataDirectory.Resolve(options.DataDirectory ?? (smokeDir == null ? null : Path.Combine(smokeDir, "data")));
+        using var dataLock = DataDirectoryLock.Take(dataDir);
+        if (dataLock.State == DataDirectoryLockState.Busy)
+        {
+            Console.Error.WriteLine($"Crosswind: {dataLock.Problem}.");
+            return 1;
+        }
         var errors = new ErrorCounter();
         using var file = new FileLogSink(dataDir);
         using var fileAttachment = Log.Attach(file);
@@ -60,6 +66,11 @@ public sealed class DesktopGame(DesktopOptions options)
 
     private bool OpenWindow(bool smoke, bool antiAliasing, string screenshots)
     {
+        if (DisplayCheck.Problem() is { } noDisplay)
+        {
+            Log.Error(noDisplay);
+            return false;
+        }
         RaylibLogBridge.Install();
         var flags = ConfigFlags.ResizableWindow | (smoke ? 0 : ConfigFlags.VSyncHint) | (antiAliasing ? ConfigFlags.Msaa4xHint : 0);
         Raylib.SetConfigFlags(flags);
