@@ -41,6 +41,8 @@ public sealed class DesktopGame(DesktopOptions options)
         using var consoleAttachment = Log.Attach(new ConsoleLogSink());
         using var errorAttachment = Log.Attach(errors);
         StartupReport.LogProcess(dataDir, smokeDir);
+        if (dataLock.State == DataDirectoryLockState.Unavailable)
+            StorageWarnings.Report("Progress cannot be saved: the data directory cannot be written.", $"Nothing will be saved: {dataLock.Problem}.");
         // Both take a moment and need no window: they run while it opens.
         var fontSearch = Task.Run(() => FontSearch.Find(new SystemFontSearch()));
         var network = options.Offline ? null : new NetworkProbe();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Crosswind.Desktop.Diagnostics;
 using Crosswind.Desktop.Interface;
 using Crosswind.Engine;
 using Raylib_cs;
@@ -19,6 +20,9 @@ public sealed class GameFrame(
 
     public long FramesRun => frames;
 
+    /// <summary>Warnings the player must see (a disk that refuses the save), drawn over everything.</summary>
+    public NoticeBoard Notices { get; } = new();
+
     /// <summary>Runs a frame of <paramref name="delta"/> real seconds; saves it to <paramref name="screenshot"/> when given.</summary>
     /// <returns>False when a screenshot was asked for and could not be written.</returns>
     public bool Run(float delta, string? screenshot = null)
@@ -35,6 +39,8 @@ public sealed class GameFrame(
         hooks.DrawWorld(width, height);
         ui.Draw(runtime.UI.DrawList, runtime.UI.Focused, runtime.Time.UnscaledTime);
         runtime.DrawOverlay(overlay);
+        Notices.Advance(delta);
+        Notices.Draw(overlay);
         window.TakePendingScreenshot();
         bool saved = screenshot == null || ScreenCapture.SavePng(screenshot);
         Raylib.EndDrawing();

@@ -50,7 +50,9 @@ public sealed class DataDirectoryLock : IDisposable
         try
         {
             Directory.CreateDirectory(directory);
-            var stream = new FileStream(path, FilePermissions.Options(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            var options = FilePermissions.Options(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            options.BufferSize = 0; // nothing held back to fail again when the lock is let go
+            var stream = new FileStream(path, options);
             WriteHolder(stream);
             return new DataDirectoryLock(DataDirectoryLockState.Held, stream, null);
         }
@@ -65,7 +67,11 @@ public sealed class DataDirectoryLock : IDisposable
         }
     }
 
-    public void Dispose() => stream?.Dispose();
+    public void Dispose()
+    {
+        try { stream?.Dispose(); }
+        catch (IOException) { } // the lock goes with the handle either way
+    }
 
     private static void WriteHolder(FileStream stream)
     {

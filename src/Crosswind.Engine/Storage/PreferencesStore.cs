@@ -131,7 +131,9 @@ public sealed class PreferencesStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (!writeFailing)
-                Log.Warning($"Could not save preferences to '{FilePath}' ({e.Message}); keeping them in memory and trying again on the next flush.");
+                StorageWarnings.Report(
+                    $"Progress cannot be saved: {StorageWarnings.Reason(e)}. The game keeps trying.",
+                    $"Could not save preferences to '{FilePath}' ({e.Message}); keeping them in memory and trying again on the next flush.");
             writeFailing = true;
             return false;
         }

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Crosswind.Engine.Diagnostics;
+using Crosswind.Engine.Storage;
 
 namespace Crosswind.Game.Platform;
 
@@ -71,7 +71,9 @@ public sealed class LocalAnalyticsClient : IAnalyticsClient
             // Analytics must never disturb play: say it once, then drop quietly.
             if (warned) return;
             warned = true;
-            Log.Warning($"Analytics events cannot be written to '{FilePath}' ({e.Message}); events that cannot be written are dropped.");
+            StorageWarnings.Report(
+                $"Play statistics cannot be written: {StorageWarnings.Reason(e)}.",
+                $"Analytics events cannot be written to '{FilePath}' ({e.Message}); events that cannot be written are dropped.");
         }
     }
 }

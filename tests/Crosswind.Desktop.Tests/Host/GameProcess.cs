@@ -45,6 +45,32 @@ internal static class GameProcess
         return Process.Start(start) ?? throw new InvalidOperationException("Could not start the game.");
     }
 
+    /// <summary>Reads the game's stderr until a line holds <paramref name="text"/>; everything read so far goes into <paramref name="seen"/>.</summary>
+    public static bool WaitForErrorLine(Process game, string text, System.Text.StringBuilder seen)
+    {
+        while (true)
+        {
+            var line = game.StandardError.ReadLineAsync().WaitAsync(Timeout).GetAwaiter().GetResult();
+            if (line == null) return false;
+            seen.AppendLine(line);
+            if (line.Contains(text, StringComparison.Ordinal)) return true;
+        }
+    }
+
+    /// <summary>Asks the game to quit as a polite kill (SIGTERM) does, and waits for it; returns its exit code.</summary>
+    public static int Terminate(Process game, System.Text.StringBuilder seen)
+    {
+        using (var kill = Process.Start("kill", ["-TERM", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])) kill.WaitForExit();
+        var rest = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(Timeout))
+        {
+            game.Kill(entireProcessTree: true);
+            Assert.Fail("The game did not quit after SIGTERM.");
+        }
+        seen.Append(rest.Result);
+        return game.ExitCode;
+    }
+
     /// <summary>True when <paramref name="tool"/> is on the PATH.</summary>
     public static bool HasTool(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(dir => File.Exists(Path.Combine(dir, tool)));
