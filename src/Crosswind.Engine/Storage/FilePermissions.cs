@@ -17,6 +17,13 @@ internal static class FilePermissions
         return options;
     }
 
+    /// <summary>Gives a just-created file exactly <paramref name="mode"/>, which creation alone would narrow by the umask.</summary>
+    public static void Keep(FileStream stream, UnixFileMode? mode)
+    {
+        if (mode is { } exact && !OperatingSystem.IsWindows())
+            File.SetUnixFileMode(stream.SafeFileHandle, exact);
+    }
+
     /// <summary>The mode of an existing file, or null when there is none (or the system has no such modes).</summary>
     public static UnixFileMode? ModeOf(string path)
     {
