@@ -23,6 +23,15 @@ public static class OptionTable
         OptionDefinition.Value("--scene", "NAME", "open scene NAME (such as Showcase) instead of the title screen", ApplyScene),
     ];
 
+    /// <summary>Options that ask for opposite things; giving both is refused rather than one quietly winning.</summary>
+    public static readonly IReadOnlyList<(string First, string Second)> Conflicts =
+    [
+        ("--windowed", "--fullscreen"),
+        ("--level", "--scene"),
+        ("--smoke", "--level"),
+        ("--smoke", "--scene"),
+    ];
+
     public static OptionDefinition? Find(string name)
     {
         foreach (var option in All)
