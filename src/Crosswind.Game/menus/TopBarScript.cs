@@ -17,6 +17,6 @@ public sealed class TopBarScript : Component
     {
         int cash = StoredRange.Clamp(PlayerPrefsManager.CashPref, PlayerPrefsManager.GetCash(), 0, int.MaxValue);
         if (cashText != null) cashText.Text = cash.ToString(CultureInfo.InvariantCulture);
-        if (nameText != null) nameText.Text = PlayerPrefsManager.GetPlayerName();
+        if (nameText != null) nameText.Text = NameManager.ShownName(PlayerPrefsManager.GetPlayerName());
     }
 }
