@@ -35,6 +35,7 @@ public static class StorageWarnings
     public static string Reason(Exception e) => e switch
     {
         UnauthorizedAccessException => "permission denied",
+        DirectoryNotFoundException => "its folder is missing and cannot be made",
         IOException when e.HResult is NoSpace or unchecked((int)0x80070070) => "the disk is full",
         IOException when e.HResult is QuotaExceeded => "the disk quota is used up",
         IOException when e.HResult is ReadOnlyFileSystem => "the disk is read-only",
