@@ -29,12 +29,20 @@ public sealed class DesktopGame(DesktopOptions options)
     {
         string? smokeDir = options.SmokeDirectory == null ? null : Path.GetFullPath(options.SmokeDirectory);
         string dataDir = DataDirectory.Resolve(options.DataDirectory ?? (smokeDir == null ? null : Path.Combine(smokeDir, "data")));
+        using var dataLock = DataDirectoryLock.Take(dataDir);
+        if (dataLock.State == DataDirectoryLockState.Busy)
+        {
+            Console.Error.WriteLine($"Crosswind: {dataLock.Problem}.");
+            return 1;
+        }
         var errors = new ErrorCounter();
         using var file = new FileLogSink(dataDir);
         using var fileAttachment = Log.Attach(file);
         using var consoleAttachment = Log.Attach(new ConsoleLogSink());
         using var errorAttachment = Log.Attach(errors);
         StartupReport.LogProcess(dataDir, smokeDir);
+        if (dataLock.State == DataDirectoryLockState.Unavailable)
+            StorageWarnings.Report("Progress cannot be saved: the data directory cannot be written.", $"Nothing will be saved: {dataLock.Problem}.");
         // Both take a moment and need no window: they run while it opens.
         var fontSearch = Task.Run(() => FontSearch.Find(new SystemFontSearch()));
         var network = options.Offline ? null : new NetworkProbe();
@@ -62,6 +70,11 @@ public sealed class DesktopGame(DesktopOptions options)
 
     private bool OpenWindow(bool smoke, bool antiAliasing, string screenshots)
     {
+        if (DisplayCheck.Problem() is { } noDisplay)
+        {
+            Log.Error(noDisplay);
+            return false;
+        }
         RaylibLogBridge.Install();
         var flags = ConfigFlags.ResizableWindow | (smoke ? 0 : ConfigFlags.VSyncHint) | (antiAliasing ? ConfigFlags.Msaa4xHint : 0);
         Raylib.SetConfigFlags(flags);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Crosswind.Desktop.Diagnostics;
 using Crosswind.Desktop.Interface;
 using Crosswind.Engine;
 using Raylib_cs;
@@ -27,6 +28,9 @@ public sealed class GameFrame(
     /// <summary>Milliseconds the last frame spent drawing the world.</summary>
     public double DrawMs { get; private set; }
 
+    /// <summary>Warnings the player must see (a disk that refuses the save), drawn over everything.</summary>
+    public NoticeBoard Notices { get; } = new();
+
     /// <summary>Runs a frame of <paramref name="delta"/> real seconds; saves it to <paramref name="screenshot"/> when given.</summary>
     /// <returns>False when a screenshot was asked for and could not be written.</returns>
     public bool Run(float delta, string? screenshot = null)
@@ -48,6 +52,9 @@ public sealed class GameFrame(
         DrawInterface(height);
         runtime.DrawOverlay(overlay);
         stats.Draw(DrawMs);
+
+        Notices.Advance(delta);
+        Notices.Draw(overlay);
         window.TakePendingScreenshot();
         bool saved = screenshot == null || ScreenCapture.SavePng(screenshot);
         Raylib.EndDrawing();

@@ -1,4 +1,5 @@
 using Crosswind.Engine.Diagnostics;
+using Crosswind.Engine.Storage;
 using Raylib_cs;
 
 namespace Crosswind.Desktop.Host;
@@ -24,8 +25,12 @@ public static class ScreenCapture
         try
         {
             bool ok = Raylib.ExportImage(image, path);
-            if (!ok) Log.Warning($"Could not write screenshot {path}.");
-            return ok;
+            if (ok) return true;
+            // A full disk leaves a cut-off picture behind; it is no screenshot.
+            try { if (File.Exists(path)) File.Delete(path); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            StorageWarnings.Report("The screenshot could not be saved (is the disk full?).", $"Could not write screenshot {path}.");
+            return false;
         }
         finally
         {

@@ -21,6 +21,7 @@ public sealed class LabelPainter(TextPainter painter)
         float size = label.FontSize * scale;
         var color = Colors.ToRaylib(label.EffectiveColor);
         if ((text.Length == 0 && caret < 0) || size < 1f || color.A == 0) return;
+        if (label.Ellipsis && !label.Wrap && caret < 0) text = EllipsisFit.Fit(text, size, rect.Width, lines.Measure);
 
         lines.Split(text, size, label.Wrap ? rect.Width : float.PositiveInfinity);
         float lineHeight = size * TextPainter.LineSpacing;

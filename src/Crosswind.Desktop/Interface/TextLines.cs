@@ -13,6 +13,9 @@ public sealed class TextLines(MeasureWidth measure)
 
     public IReadOnlyList<(int Start, int Length)> Lines => lines;
 
+    /// <summary>The measure the lines are split with.</summary>
+    public MeasureWidth Measure => measure;
+
     public void Split(string text, float size, float maxWidth)
     {
         lines.Clear();

@@ -14,6 +14,7 @@ public static class CommandLine
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
         var options = new DesktopOptions();
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -24,6 +25,7 @@ public static class CommandLine
             var option = OptionTable.Find(name);
             if (option == null)
                 return Fail(arg.StartsWith('-') ? $"unknown option '{name}'" : $"unexpected argument '{arg}'");
+            if (Clash(option.Name, given) is { } clash) return Fail(clash);
             if (!option.TakesValue)
             {
                 if (inline != null) return Fail($"{option.Name} takes no value");
@@ -57,4 +59,16 @@ public static class CommandLine
     }
 
     private static ParseResult Fail(string error) => new(null, error);
+
+    // "--seed 1 --seed 2" or "--windowed --fullscreen": which one was meant is anyone's guess, so neither is taken.
+    private static string? Clash(string name, HashSet<string> given)
+    {
+        if (!given.Add(name)) return $"{name} is given more than once";
+        foreach (var (first, second) in OptionTable.Conflicts)
+        {
+            string? other = name == first ? second : name == second ? first : null;
+            if (other != null && given.Contains(other)) return $"{other} and {name} cannot be given together";
+        }
+        return null;
+    }
 }

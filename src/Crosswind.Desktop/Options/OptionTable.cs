@@ -26,6 +26,15 @@ public static class OptionTable
         OptionDefinition.Value("--crowd", "N", "add N walking civilians to the level, for measuring", ApplyCrowd),
     ];
 
+    /// <summary>Options that ask for opposite things; giving both is refused rather than one quietly winning.</summary>
+    public static readonly IReadOnlyList<(string First, string Second)> Conflicts =
+    [
+        ("--windowed", "--fullscreen"),
+        ("--level", "--scene"),
+        ("--smoke", "--level"),
+        ("--smoke", "--scene"),
+    ];
+
     public static OptionDefinition? Find(string name)
     {
         foreach (var option in All)

@@ -14,7 +14,7 @@ public sealed unsafe class FontBook : IDisposable
     public static readonly int[] AtlasSizes = [14, 20, 28, 40, 56, 80, 112];
 
     private readonly Font?[] atlases = new Font?[AtlasSizes.Length];
-    private readonly int[] codepoints = GlyphSet.Codepoints();
+    private readonly GlyphCoverage coverage = new(GlyphSet.Codepoints());
     private Font builtIn;
 
     public FontBook(FontChoice choice)
@@ -41,6 +41,18 @@ public sealed unsafe class FontBook : IDisposable
         return atlases[index] ??= Load(index);
     }
 
+    /// <summary>
+    /// Makes sure the atlases hold every character of <paramref name="text"/> the font has; when new ones
+    /// turn up (a name typed in another script) the atlases are made again as they are next asked for.
+    /// </summary>
+    public void Cover(ReadOnlySpan<char> text)
+    {
+        if (UsesBuiltIn || !coverage.Take(text)) return;
+        // Whatever is batched still uses the old atlases: it is drawn before they go.
+        Rlgl.DrawRenderBatchActive();
+        UnloadAtlases();
+    }
+
     /// <summary>Loads the sizes most screens use, so the first frames do not stall on rasterising.</summary>
     public void Preload(params float[] pixelSizes)
     {
@@ -58,6 +70,7 @@ public sealed unsafe class FontBook : IDisposable
     {
         int size = AtlasSizes[index];
         Font font;
+        var codepoints = coverage.Codepoints;
         fixed (int* points = codepoints)
         {
             using var path = Choice.Path!.ToUtf8Buffer();
@@ -73,7 +86,9 @@ public sealed unsafe class FontBook : IDisposable
         return font;
     }
 
-    public void Dispose()
+    public void Dispose() => UnloadAtlases();
+
+    private void UnloadAtlases()
     {
         for (int i = 0; i < atlases.Length; i++)
         {

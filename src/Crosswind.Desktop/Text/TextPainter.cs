@@ -20,6 +20,7 @@ public sealed unsafe class TextPainter(FontBook fonts)
     public Vector2 Measure(ReadOnlySpan<char> text, float size)
     {
         if (text.IsEmpty) return new Vector2(0, size);
+        fonts.Cover(text);
         var font = fonts.For(size, out float spacing);
         fixed (byte* bytes = Encode(text))
             return Raylib.MeasureTextEx(font, (sbyte*)bytes, size, spacing);
@@ -28,6 +29,7 @@ public sealed unsafe class TextPainter(FontBook fonts)
     public void Draw(ReadOnlySpan<char> text, Vector2 position, float size, Raylib_cs.Color color)
     {
         if (text.IsEmpty || color.A == 0) return;
+        fonts.Cover(text);
         var font = fonts.For(size, out float spacing);
         // Whole pixels keep the glyph edges from smearing across two texels.
         var at = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));

@@ -8,7 +8,8 @@ public static class AtomicFile
 
     /// <summary>
     /// Writes next to the target, forces the bytes to disk, then renames over the target.
-    /// The rename is the commit: a crash before it leaves the old file untouched.
+    /// The rename is the commit: a crash before it leaves the old file untouched. The new file keeps
+    /// the old one's permissions (owner read and write only when there was none).
     /// </summary>
     /// <remarks>
     /// The directory entry is not forced to disk (.NET cannot sync a directory), so after a
@@ -17,10 +18,15 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var temp = path + TempSuffix;
+        // The replacement keeps the mode the player gave the file; a new file is the owner's alone.
+        var mode = FilePermissions.ModeOf(path);
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // A temp file left by a crash may carry another mode; it is made afresh.
+            TryDelete(temp);
+            using (var stream = new FileStream(temp, FilePermissions.Options(FileMode.CreateNew, FileAccess.Write, FileShare.None, mode)))
             {
+                FilePermissions.Keep(stream, mode);
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }

@@ -26,13 +26,26 @@ internal static class PreferencesFormat
 
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
 
-    public static byte[] Write(IReadOnlyDictionary<string, PreferenceValue> values)
+    // Names the newer version whose entries a file carries untouched, so reading it again knows them
+    // for what they are rather than as damage.
+    private const string CarriedFromMember = "carriedFrom";
+
+    public static byte[] Write(IReadOnlyDictionary<string, PreferenceValue> values) =>
+        Write(values, new Dictionary<string, string>(), null);
+
+    /// <summary>
+    /// Writes <paramref name="values"/> and, beside them, <paramref name="foreign"/> entries of version
+    /// <paramref name="foreignVersion"/> as the raw JSON they were read as.
+    /// </summary>
+    public static byte[] Write(IReadOnlyDictionary<string, PreferenceValue> values, IReadOnlyDictionary<string, string> foreign, int? foreignVersion)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
         {
             writer.WriteStartObject();
             writer.WriteNumber("version", Version);
+            if (foreign.Count > 0 && foreignVersion is { } carried)
+                writer.WriteNumber(CarriedFromMember, carried);
             writer.WriteStartObject("values");
             // Sorted so that the same values always give the same file.
             foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
@@ -40,6 +53,14 @@ internal static class PreferencesFormat
                 writer.WriteStartObject(key);
                 WriteValue(writer, value);
                 writer.WriteEndObject();
+            }
+
+            foreach (var (key, raw) in foreign.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            {
+                if (values.ContainsKey(key))
+                    continue;
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(raw, skipInputValidation: true);
             }
 
             writer.WriteEndObject();
@@ -89,23 +110,27 @@ internal static class PreferencesFormat
                 return false;
             }
 
-            int? version = root.TryGetProperty("version", out var versionElement)
-                && versionElement.ValueKind == JsonValueKind.Number
-                && versionElement.TryGetInt32(out var number)
-                    ? number
-                    : null;
+            int? version = ReadVersion(root, "version");
+            int? foreignVersion = version > Version ? version : ReadVersion(root, CarriedFromMember) is > Version and var carried ? carried : null;
 
             var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+            var foreign = new Dictionary<string, string>(StringComparer.Ordinal);
             var skipped = 0;
             foreach (var entry in entries.EnumerateObject())
             {
                 if (TryReadEntry(entry, out var key, out var value))
+                {
                     values[key] = value;
-                else
-                    skipped++;
+                    continue;
+                }
+
+                skipped++;
+                // A newer build may know what this is; keep it as it stands.
+                if (foreignVersion != null && TryRaw(entry, out var name, out var raw))
+                    foreign[name] = raw;
             }
 
-            result = new PreferencesReadResult(values, version, skipped);
+            result = new PreferencesReadResult(values, version, skipped, foreign, foreign.Count > 0 ? foreignVersion : null);
             failure = null;
             return true;
         }
@@ -183,6 +208,26 @@ internal static class PreferencesFormat
         catch (InvalidOperationException)
         {
             // Text that is not valid UTF-8 or holds an escaped lone surrogate only fails when read.
+            return false;
+        }
+    }
+
+    private static int? ReadVersion(JsonElement root, string member) =>
+        root.TryGetProperty(member, out var element) && element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var number)
+            ? number
+            : null;
+
+    private static bool TryRaw(JsonProperty entry, out string name, out string raw)
+    {
+        name = raw = "";
+        try
+        {
+            name = entry.Name;
+            raw = entry.Value.GetRawText();
+            return CleanText(name) == name; // a key no file can hold again is not carried
+        }
+        catch (InvalidOperationException)
+        {
             return false;
         }
     }

@@ -14,16 +14,26 @@ public sealed class PreferencesStore
 
     private readonly Dictionary<string, PreferenceValue> values;
 
+    // A newer version's entries this build cannot read: written back untouched.
+    private readonly Dictionary<string, string> foreign;
+    private readonly int? foreignVersion;
+
     // False only when an unreadable file could not be moved out of the way: saving would destroy it.
     private readonly bool canSave;
+
+    // A file read only in part, to be copied aside before the first save replaces it.
+    private byte[]? partialOriginal;
     private bool writeFailing;
 
-    private PreferencesStore(string directory, Dictionary<string, PreferenceValue> values, bool canSave)
+    private PreferencesStore(string directory, LoadedPreferences loaded)
     {
         DirectoryPath = directory;
         FilePath = Path.Combine(directory, FileName);
-        this.values = values;
-        this.canSave = canSave;
+        values = loaded.Values;
+        foreign = loaded.Foreign;
+        foreignVersion = loaded.ForeignVersion;
+        canSave = loaded.CanSave;
+        partialOriginal = loaded.PartialOriginal;
     }
 
     /// <summary>The directory the preferences file lives in.</summary>
@@ -50,8 +60,7 @@ public sealed class PreferencesStore
         if (File.Exists(path + AtomicFile.TempSuffix))
             AtomicFile.TryDelete(path + AtomicFile.TempSuffix);
 
-        var (values, canSave) = Load(path);
-        return new PreferencesStore(fullDirectory, values, canSave);
+        return new PreferencesStore(fullDirectory, PreferencesFile.Load(path));
     }
 
     /// <summary>Reads an int; 0 when the key is absent or holds another type.</summary>
@@ -97,16 +106,18 @@ public sealed class PreferencesStore
     /// <summary>Removes <paramref name="key"/> if present.</summary>
     public void DeleteKey(string key)
     {
-        if (values.Remove(Key(key)))
+        key = Key(key);
+        if (values.Remove(key) | foreign.Remove(key))
             IsDirty = true;
     }
 
     /// <summary>Removes every key.</summary>
     public void DeleteAll()
     {
-        if (values.Count == 0)
+        if (values.Count == 0 && foreign.Count == 0)
             return;
         values.Clear();
+        foreign.Clear();
         IsDirty = true;
     }
 
@@ -126,12 +137,15 @@ public sealed class PreferencesStore
         try
         {
             Directory.CreateDirectory(DirectoryPath);
-            AtomicFile.Write(FilePath, PreferencesFormat.Write(values));
+            KeepPartialOriginal();
+            AtomicFile.Write(FilePath, PreferencesFormat.Write(values, foreign, foreignVersion));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (!writeFailing)
-                Log.Warning($"Could not save preferences to '{FilePath}' ({e.Message}); keeping them in memory and trying again on the next flush.");
+                StorageWarnings.Report(
+                    $"Progress cannot be saved: {StorageWarnings.Reason(e)}. The game keeps trying.",
+                    $"Could not save preferences to '{FilePath}' ({e.Message}); keeping them in memory and trying again on the next flush.");
             writeFailing = true;
             return false;
         }
@@ -143,9 +157,21 @@ public sealed class PreferencesStore
         return true;
     }
 
+    // Before a partly read file is replaced, its whole text goes beside it: what this build skipped
+    // (a newer build's settings, a hand-edited value out of range) is then never lost.
+    private void KeepPartialOriginal()
+    {
+        if (partialOriginal == null)
+            return;
+        var kept = PreferencesFile.KeepPartial(FilePath, partialOriginal);
+        partialOriginal = null;
+        Log.Warning($"Preferences file '{FilePath}' was read only in part; its original is kept as '{kept}' before saving over it.");
+    }
+
     private void Set(string key, PreferenceValue value)
     {
         key = Key(key);
+        foreign.Remove(key);
         // Games tend to store the same setting every frame; that must not mean a write every frame.
         if (values.TryGetValue(key, out var current) && current.SameAs(value))
             return;
@@ -158,57 +184,4 @@ public sealed class PreferencesStore
         ArgumentNullException.ThrowIfNull(key);
         return PreferencesFormat.CleanText(key);
     }
-
-    private static (Dictionary<string, PreferenceValue> Values, bool CanSave) Load(string path)
-    {
-        if (!File.Exists(path))
-            return (Empty(), true);
-
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return SetAside(path, "it could not be read: " + e.Message);
-        }
-
-        if (!PreferencesFormat.TryRead(bytes, out var result, out var failure))
-            return SetAside(path, failure);
-
-        WarnIfPartlyRead(path, result);
-        return (result.Values, true);
-    }
-
-    private static (Dictionary<string, PreferenceValue> Values, bool CanSave) SetAside(string path, string reason)
-    {
-        try
-        {
-            var aside = AtomicFile.SetAside(path);
-            Log.Warning($"Preferences file '{path}' was unreadable ({reason}); set it aside as '{aside}' and started with empty preferences.");
-            return (Empty(), true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Preferences file '{path}' was unreadable ({reason}) and could not be set aside ({e.Message}); started with empty preferences and will not save over it.");
-            return (Empty(), false);
-        }
-    }
-
-    private static void WarnIfPartlyRead(string path, PreferencesReadResult result)
-    {
-        var problems = new List<string>();
-        if (result.Version is null)
-            problems.Add("it states no version");
-        else if (result.Version != PreferencesFormat.Version)
-            problems.Add($"it is version {result.Version}, this build reads version {PreferencesFormat.Version}");
-        if (result.SkippedEntries > 0)
-            problems.Add($"{result.SkippedEntries} unreadable {(result.SkippedEntries == 1 ? "entry was" : "entries were")} skipped");
-
-        if (problems.Count > 0)
-            Log.Warning($"Preferences file '{path}' was read as far as it is sound ({string.Join("; ", problems)}); kept {result.Values.Count} entries.");
-    }
-
-    private static Dictionary<string, PreferenceValue> Empty() => new(StringComparer.Ordinal);
 }

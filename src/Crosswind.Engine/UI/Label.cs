@@ -29,6 +29,9 @@ public sealed class Label : Graphic
     /// <summary>Breaks lines to fit the rectangle's width.</summary>
     public bool Wrap { get; set; }
 
+    /// <summary>When it does not wrap and is wider than its rectangle, the text is cut to fit and ends in "…".</summary>
+    public bool Ellipsis { get; set; }
+
     public bool Bold { get; set; }
 
     /// <summary>Draws a soft dark shadow under the text, so it reads over a bright scene without a panel behind it.</summary>

@@ -1,4 +1,3 @@
-using System.Text;
 using Crosswind.Engine.Input;
 
 namespace Crosswind.Engine.UI;
@@ -13,7 +12,6 @@ public sealed class TextInput : Selectable
     private const float RepeatDelay = 0.45f;
     private const float RepeatInterval = 0.05f;
 
-    private readonly StringBuilder editing = new();
     private string text = string.Empty;
     private int characterLimit;
     private string placeholder = string.Empty;
@@ -36,7 +34,7 @@ public sealed class TextInput : Selectable
         set { placeholder = value ?? string.Empty; UpdateLabels(); }
     }
 
-    /// <summary>The longest text allowed, in characters; 0 for no limit.</summary>
+    /// <summary>The longest text allowed, in text elements (what the player counts as characters); 0 for no limit.</summary>
     public int CharacterLimit
     {
         get => characterLimit;
@@ -79,10 +77,11 @@ public sealed class TextInput : Selectable
         var input = Runtime.Input;
         var typedText = input.TypedText;
         if (typedText.Length > 0) Insert(typedText);
-        if (Repeats(input, Key.Backspace) && CaretPosition > 0) Edit(CaretPosition - 1, 1);
-        if (Repeats(input, Key.Delete) && CaretPosition < text.Length) Edit(CaretPosition, 1);
-        if (Repeats(input, Key.Left)) CaretPosition = Math.Max(0, CaretPosition - 1);
-        if (Repeats(input, Key.Right)) CaretPosition = Math.Min(text.Length, CaretPosition + 1);
+        // Editing steps over whole text elements: an emoji or an accented letter goes as one.
+        if (Repeats(input, Key.Backspace) && CaretPosition > 0) EditElement(TextElements.Previous(text, CaretPosition), CaretPosition);
+        if (Repeats(input, Key.Delete) && CaretPosition < text.Length) EditElement(CaretPosition, TextElements.Next(text, CaretPosition));
+        if (Repeats(input, Key.Left)) CaretPosition = TextElements.Previous(text, CaretPosition);
+        if (Repeats(input, Key.Right)) CaretPosition = TextElements.Next(text, CaretPosition);
         if (input.GetKeyDown(Key.Home)) CaretPosition = 0;
         if (input.GetKeyDown(Key.End)) CaretPosition = text.Length;
         if (input.GetKeyDown(Key.Enter))
@@ -111,17 +110,18 @@ public sealed class TextInput : Selectable
 
     private void Insert(string typed)
     {
-        editing.Clear().Append(text);
+        // The limit counts text elements, so a character typed as a surrogate pair is taken whole or not at all.
+        int room = characterLimit > 0 ? characterLimit - TextElements.Count(text) : int.MaxValue;
+        string taken = TextElements.Clean(typed, Math.Max(0, room));
+        if (room <= 0 || taken.Length == 0) return;
         int caret = CaretPosition;
-        foreach (char c in typed)
-        {
-            if (char.IsControl(c)) continue;
-            if (characterLimit > 0 && editing.Length >= characterLimit) break;
-            editing.Insert(caret++, c);
-        }
-        if (caret == CaretPosition) return;
-        CaretPosition = caret;
-        Commit(editing.ToString(), notify: true);
+        Commit(text.Insert(caret, taken), notify: true);
+        CaretPosition = caret + taken.Length;
+    }
+
+    private void EditElement(int start, int end)
+    {
+        if (end > start) Edit(start, end - start);
     }
 
     private void Edit(int start, int count)
@@ -133,15 +133,7 @@ public sealed class TextInput : Selectable
 
     private void Apply(string? value, bool notify)
     {
-        value ??= string.Empty;
-        editing.Clear();
-        foreach (char c in value)
-        {
-            if (char.IsControl(c)) continue;
-            if (characterLimit > 0 && editing.Length >= characterLimit) break;
-            editing.Append(c);
-        }
-        Commit(editing.ToString(), notify);
+        Commit(TextElements.Clean(value ?? string.Empty, characterLimit), notify);
         CaretPosition = text.Length;
     }
 

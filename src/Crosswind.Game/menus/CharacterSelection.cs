@@ -55,7 +55,7 @@ public sealed partial class CharacterSelection : Component
         gunStage?.SetActive(true);
         foreach (var gun in guns) gun?.SceneObject.SetActive(false);
         foreach (var group in gunSkinsButtons) group?.SetActive(false);
-        currentCharacterIndex = PlayerPrefsManager.GetCurrentlySelectedPlayer();
+        currentCharacterIndex = StoredRange.Clamp(PlayerPrefsManager.CurrentlySelectedPlayerPref, PlayerPrefsManager.GetCurrentlySelectedPlayer(), 0, guns.Length - 1);
         SetBars(currentCharacterIndex);
         ShowGun(currentCharacterIndex, true);
         PlaceCamera();

@@ -128,6 +128,8 @@ public sealed partial class LevelSelect
         selectedStory = story;
         bool one = story == SelectedStory.StoryOne;
         int open = one ? PlayerPrefsManager.GetLevelsOfStory_One() : PlayerPrefsManager.GetLevelsOfStory_Two();
+        int tiles = (one ? levelsOfStoryOne : levelsOfStoryTwp).Length;
+        open = StoredRange.Clamp(one ? PlayerPrefsManager.LevelsOfStoryOnePref : PlayerPrefsManager.LevelsOfStoryTwoPref, open, 1, Math.Max(1, tiles));
         LoadLevel(open - 1);
         int page = PageOf(open - 1, one ? levelPageCounter_StoryOne : levelPageCounter_StoryTwo);
         if (one) levelPageCounter_StoryOne = page;

@@ -22,6 +22,9 @@ public sealed class MainMenu : Component
     /// <summary>Panels over the main screen; the back key closes the one on top before it quits.</summary>
     public List<SceneObject?> overlays = [];
 
+    /// <summary>"Quit Crosswind?": the back key on the bare main screen asks here first rather than ending the game at once.</summary>
+    public SceneObject? quitConfirmation;
+
     protected override void OnCreate() => mainMenuScreen ??= SceneObject;
 
     protected override void OnEnable()
@@ -47,7 +50,15 @@ public sealed class MainMenu : Component
             open.SetActive(false);
             return;
         }
-        Exit();
+        if (quitConfirmation == null) Exit();
+        else AskToQuit();
+    }
+
+    /// <summary>Shows the quit question; its YES quits, its NO (or the back key again) closes it.</summary>
+    public void AskToQuit()
+    {
+        PlayButtonSound();
+        quitConfirmation?.SetActive(true);
     }
 
     public void CharacterSelection()

@@ -8,6 +8,9 @@ namespace Crosswind.Game.Menus;
 /// <summary>The name panel: types its prompt, then offers the field and its buttons; OK stores a non-empty name.</summary>
 public sealed class NameManager : Component
 {
+    /// <summary>The longest name, in text elements (an emoji counts as one).</summary>
+    public const int MaxNameLength = 18;
+
     public SceneObject? namePanel;
     public TextTyper? nameText;
     public TextInput? nameInput;
@@ -27,7 +30,7 @@ public sealed class NameManager : Component
             nameText.textt.SceneObject.SetActive(true);
             nameText.textt.Text = "";
         }
-        string stored = PlayerPrefsManager.GetPlayerName();
+        string stored = ShownName(PlayerPrefsManager.GetPlayerName());
         if (nameInput != null) nameInput.Placeholder = stored;
         if (placeholderText != null) placeholderText.Text = stored;
         nameInput?.SceneObject.SetActive(false);
@@ -50,7 +53,7 @@ public sealed class NameManager : Component
     public void SetName()
     {
         buttonAudioSource?.Play();
-        string typed = nameInput?.Text ?? "";
+        string typed = TextElements.Clean(nameInput?.Text ?? "", MaxNameLength);
         if (typed.Length == 0)
         {
             Runtime.Device.Vibrate();
@@ -66,4 +69,7 @@ public sealed class NameManager : Component
     }
 
     public void Cancell() => namePanel?.SetActive(false);
+
+    /// <summary>A name as it may be shown: a hand-edited save can hold line breaks, control characters or thousands of letters.</summary>
+    public static string ShownName(string stored) => TextElements.Clean(stored, MaxNameLength);
 }

@@ -15,7 +15,8 @@ public sealed class TopBarScript : Component
 
     public void Initialization()
     {
-        if (cashText != null) cashText.Text = PlayerPrefsManager.GetCash().ToString(CultureInfo.InvariantCulture);
-        if (nameText != null) nameText.Text = PlayerPrefsManager.GetPlayerName();
+        int cash = StoredRange.Clamp(PlayerPrefsManager.CashPref, PlayerPrefsManager.GetCash(), 0, int.MaxValue);
+        if (cashText != null) cashText.Text = cash.ToString(CultureInfo.InvariantCulture);
+        if (nameText != null) nameText.Text = NameManager.ShownName(PlayerPrefsManager.GetPlayerName());
     }
 }

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Crosswind.Engine.Diagnostics;
+using Crosswind.Engine.Storage;
 
 namespace Crosswind.Game.Platform;
 
@@ -13,6 +13,12 @@ public sealed class LocalAnalyticsClient : IAnalyticsClient
 {
     public const string FileName = "analytics.jsonl";
 
+    /// <summary>The size at which the file is rotated: it becomes analytics.jsonl.1 and a new one starts.</summary>
+    public const long DefaultRotateBytes = 1024 * 1024;
+
+    /// <summary>How many rotated files are kept (analytics.jsonl.1 newest .. .N oldest); older ones are deleted.</summary>
+    public const int DefaultKeptFiles = 3;
+
     private readonly Func<double> clock;
     private long sequence;
     private bool warned;
@@ -20,12 +26,20 @@ public sealed class LocalAnalyticsClient : IAnalyticsClient
     /// <param name="directory">Where the event file goes (the desktop host passes its data directory).</param>
     /// <param name="clock">Seconds of game time to stamp each event with; read on the game's thread.</param>
     /// <param name="answer">What the start-up check answers: anything but available keeps the game from sending.</param>
-    public LocalAnalyticsClient(string directory, Func<double>? clock = null, AnalyticsStatus answer = AnalyticsStatus.Available)
+    /// <param name="rotateBytes">The size past which the file is rotated before the next event.</param>
+    /// <param name="keptFiles">How many rotated files to keep.</param>
+    public LocalAnalyticsClient(string directory, Func<double>? clock = null, AnalyticsStatus answer = AnalyticsStatus.Available,
+        long rotateBytes = DefaultRotateBytes, int keptFiles = DefaultKeptFiles)
     {
         FilePath = Path.Combine(directory, FileName);
         this.clock = clock ?? (() => 0d);
         Answer = answer;
+        this.rotateBytes = rotateBytes;
+        this.keptFiles = Math.Max(1, keptFiles);
     }
+
+    private readonly long rotateBytes;
+    private readonly int keptFiles;
 
     public string FilePath { get; }
 
@@ -48,6 +62,7 @@ public sealed class LocalAnalyticsClient : IAnalyticsClient
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            RotateIfFull();
             using var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
             using (var json = new Utf8JsonWriter(stream))
             {
@@ -71,7 +86,22 @@ public sealed class LocalAnalyticsClient : IAnalyticsClient
             // Analytics must never disturb play: say it once, then drop quietly.
             if (warned) return;
             warned = true;
-            Log.Warning($"Analytics events cannot be written to '{FilePath}' ({e.Message}); events that cannot be written are dropped.");
+            StorageWarnings.Report(
+                $"Play statistics cannot be written: {StorageWarnings.Reason(e)}.",
+                $"Analytics events cannot be written to '{FilePath}' ({e.Message}); events that cannot be written are dropped.");
         }
     }
+
+    /// <summary>A long career of play must not fill the disk: past the size limit the file moves down one name.</summary>
+    private void RotateIfFull()
+    {
+        var file = new FileInfo(FilePath);
+        if (!file.Exists || file.Length < rotateBytes) return;
+        File.Delete(Rotated(keptFiles));
+        for (int n = keptFiles - 1; n >= 1; n--)
+            if (File.Exists(Rotated(n))) File.Move(Rotated(n), Rotated(n + 1), overwrite: true);
+        File.Move(FilePath, Rotated(1), overwrite: true);
+    }
+
+    private string Rotated(int n) => FilePath + "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

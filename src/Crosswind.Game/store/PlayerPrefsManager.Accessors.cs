@@ -40,7 +40,7 @@ public static partial class PlayerPrefsManager
     public static void SetCash(int value) => AddInt(CashPref, value);
 
     /// <summary>Takes <paramref name="value"/> off the stored cash, with no floor: callers check the balance first.</summary>
-    public static void DeductCash(int value) => AddInt(CashPref, unchecked(-value));
+    public static void DeductCash(int value) => AddInt(CashPref, -(long)value);
 
     public static int GetHeadshot() => GetInt(HeadshotPref);
 

@@ -31,7 +31,8 @@ public static partial class PlayerPrefsManager
 
     private static void SetInt(string key, int value) => Store.SetInt(key, value);
 
-    private static void AddInt(string key, int amount) => Store.SetInt(key, unchecked(Store.GetInt(key) + amount));
+    // Counters stop at the ends of their range: a wrap would turn a rich player's cash into a debt.
+    private static void AddInt(string key, long amount) => Store.SetInt(key, (int)Math.Clamp(Store.GetInt(key) + amount, int.MinValue, int.MaxValue));
 
     public static void DeleteAllData() => Store.DeleteAll();
 }

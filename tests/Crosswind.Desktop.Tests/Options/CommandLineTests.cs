@@ -41,6 +41,15 @@ public sealed class CommandLineTests
     [InlineData("--perf needs a value", "--perf")]
     [InlineData("--crowd wants a number of walkers", "--crowd", "-5")]
     [InlineData("--crowd wants a number of walkers", "--crowd", "5000")]
+    [InlineData("--seed is given more than once", "--seed", "1", "--seed", "2")]
+    [InlineData("--seed is given more than once", "--seed=1", "--seed", "1")]
+    [InlineData("--mute is given more than once", "--mute", "--mute")]
+    [InlineData("--data-dir is given more than once", "--data-dir", "a", "--data-dir=b")]
+    [InlineData("--windowed and --fullscreen cannot be given together", "--windowed", "--fullscreen")]
+    [InlineData("--fullscreen and --windowed cannot be given together", "--fullscreen", "--size", "800x600", "--windowed")]
+    [InlineData("--level and --scene cannot be given together", "--level", "1:1", "--scene", "Showcase")]
+    [InlineData("--smoke and --level cannot be given together", "--smoke", "shots", "--level", "1:1")]
+    [InlineData("--help is given more than once", "--help", "-h")]
     public void Bad_arguments_say_what_is_wrong(string expected, params string[] args)
     {
         var result = CommandLine.Parse(args);
@@ -87,8 +96,8 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData(1920, 1080, "--size", "1920x1080")]
     [InlineData(800, 600, "--size=800x600")]
-    [InlineData(640, 480, "--size", "1024x768", "--size", "640X480")]
-    public void Size_takes_both_spellings_and_the_last_wins(int width, int height, params string[] args)
+    [InlineData(640, 480, "--size", "640X480")]
+    public void Size_takes_both_spellings(int width, int height, params string[] args)
     {
         var o = Parsed(args);
 
@@ -98,7 +107,8 @@ public sealed class CommandLineTests
     [Fact]
     public void Every_option_lands_in_its_field()
     {
-        var o = Parsed("--fullscreen", "--data-dir", "d", "--mute", "--offline", "--smoke", "shots", "--seed", "0", "--scene", "Showcase");
+        var o = Parsed("--fullscreen", "--data-dir", "d", "--mute", "--offline", "--smoke", "shots", "--seed", "0");
+        var scene = Parsed("--scene", "Showcase");
 
         Assert.Equal(WindowMode.Fullscreen, o.WindowMode);
         Assert.Equal("d", o.DataDirectory);
@@ -106,7 +116,7 @@ public sealed class CommandLineTests
         Assert.True(o.Offline);
         Assert.Equal("shots", o.SmokeDirectory);
         Assert.Equal(0, o.Seed);
-        Assert.Equal("Showcase", o.Scene);
+        Assert.Equal("Showcase", scene.Scene);
     }
 
     [Theory]
@@ -160,9 +170,9 @@ public sealed class CommandLineTests
     }
 
     [Theory]
-    [InlineData(WindowMode.Windowed, "--fullscreen", "--windowed")]
-    [InlineData(WindowMode.Fullscreen, "--windowed", "--fullscreen")]
-    public void The_last_window_mode_wins(WindowMode expected, params string[] args) =>
+    [InlineData(WindowMode.Windowed, "--windowed")]
+    [InlineData(WindowMode.Fullscreen, "--fullscreen")]
+    public void The_window_mode_is_taken(WindowMode expected, params string[] args) =>
         Assert.Equal(expected, Parsed(args).WindowMode);
 
     [Theory]

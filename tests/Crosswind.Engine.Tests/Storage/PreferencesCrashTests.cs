@@ -25,6 +25,7 @@ public sealed class PreferencesCrashTests
         using var dir = new TempDirectory();
         using var log = new LogCapture();
         var previous = 0;
+        var landedMidWrite = 0;
 
         for (var run = 0; run < Kills; run++)
         {
@@ -38,6 +39,9 @@ public sealed class PreferencesCrashTests
                 await writer.WaitForExitAsync();
             }
 
+            // A temp file left behind means the kill came between its creation and the rename.
+            if (File.Exists(Path.Combine(dir.Path, PreferencesStore.FileName + ".tmp")))
+                landedMidWrite++;
             var store = PreferencesStore.Open(dir.Path);
             var counter = store.GetInt("Counter");
 
@@ -55,6 +59,8 @@ public sealed class PreferencesCrashTests
         }
 
         Assert.True(previous > 0, "the writer never completed a single flush");
+        // Without kills inside a write the test proves nothing; a timing change must not hide that.
+        Assert.True(landedMidWrite > 0, $"none of the {Kills} kills landed while a write was in progress");
         Assert.DoesNotContain(log.Warnings, w => w.Contains(dir.Path, StringComparison.Ordinal));
         Assert.Empty(Directory.GetFiles(dir.Path, "*.corrupt-*"));
     }

@@ -73,6 +73,39 @@ public class TextInputTests
         Assert.True(limit == 0 || field.Text.Length == limit);
     }
 
+    [Theory]
+    [InlineData(18, "Seventeen letters🙂", "Seventeen letters🙂")]   // the emoji is the 18th character, two UTF-16 units
+    [InlineData(18, "Eighteen letters!!🙂", "Eighteen letters!!")] // no room: it is refused whole, never half of it
+    [InlineData(3, "👍🏽👍🏽👍🏽👍🏽", "👍🏽👍🏽👍🏽")]                    // an emoji with its skin tone counts once
+    [InlineData(4, "Łódź", "Łódź")]
+    [InlineData(5, "ééé", "ééé")] // a letter with its accent is one character
+    public void The_limit_counts_characters_as_the_player_sees_them(int limit, string typed, string expected)
+    {
+        var (rig, field, _, _) = Make(limit);
+        rig.Click(OnField);
+
+        Type(rig, typed);
+
+        Assert.Equal(expected, field.Text);
+        // A lone surrogate does not survive a round trip through UTF-8.
+        Assert.Equal(field.Text, System.Text.Encoding.UTF8.GetString(System.Text.Encoding.UTF8.GetBytes(field.Text)));
+    }
+
+    [Fact]
+    public void Backspace_and_the_arrows_step_over_an_emoji_whole()
+    {
+        var (rig, field, _, _) = Make();
+        rig.Click(OnField);
+        Type(rig, "Ace🙂");
+
+        Tap(rig, Key.Left);
+        Assert.Equal(3, field.CaretPosition);
+        Tap(rig, Key.Right);
+        Tap(rig, Key.Backspace);
+
+        Assert.Equal("Ace", field.Text); // Backspace left a lone surrogate before
+    }
+
     [Fact]
     public void Backspace_delete_and_caret_keys_edit_where_the_caret_is_and_enter_submits()
     {

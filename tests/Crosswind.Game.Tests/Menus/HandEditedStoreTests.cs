@@ -56,3 +56,48 @@ public sealed class HandEditedStoreTests : StaticStateReset
         Assert.Equal(factor, rig.Runtime.FindComponent<Game.Weapon.FPSInputController>()!.sensitivityVariable, 4);
     }
 }
+
+/// <summary>What the menus show of a hand-edited save: values within their range, and one warning per value.</summary>
+public sealed class HandEditedValuesShownTests : StaticStateReset
+{
+    [Fact]
+    public void Negative_cash_shows_as_zero_with_one_warning()
+    {
+        using var log = new Crosswind.Engine.Diagnostics.LogCapture();
+        using var rig = new MenuRig(() => { FirstRun.Write(); PlayerPrefsManager.SetCash(-1100); });
+        rig.Click(rig.Main.SceneObject, "GunStoreButton");
+        rig.Click(rig.Guns.SceneObject, "BackButton");
+
+        Assert.Equal("0", rig.Find<TopBarScript>().cashText!.Text);
+        Assert.Equal(-1000, PlayerPrefsManager.GetCash()); // the save itself is not rewritten
+        Assert.Single(log.Warnings, w => w.Contains("\"Cash\" is -1000"));
+    }
+
+    [Theory]
+    [InlineData(-4, "Mission No. 1")]
+    [InlineData(0, "Mission No. 1")]
+    [InlineData(999, "Mission No. 20")]
+    public void Unlocked_levels_out_of_range_open_the_campaign_on_a_level_that_exists(int stored, string shown)
+    {
+        using var rig = new MenuRig(() => { FirstRun.Write(); PlayerPrefsManager.SetLevelsOfStory_One(stored); });
+        rig.Click(rig.Main.SceneObject, "PlayButton");
+        rig.Levels.SelectStory(1);
+
+        Assert.Equal(shown, rig.Find<LevelObjective>().missionCounterText!.Text);
+        Assert.InRange(rig.Levels.levelCounter_StoryOne, 0, 19);
+    }
+
+    [Theory]
+    [InlineData(42)]
+    [InlineData(-3)]
+    public void A_gun_that_does_not_exist_opens_the_store_on_one_that_does(int stored)
+    {
+        using var rig = new MenuRig(() => { FirstRun.Write(); PlayerPrefsManager.SetCurrentlySelectedPlayer(stored); });
+        rig.Click(rig.Main.SceneObject, "GunStoreButton");
+        var store = rig.Guns;
+
+        Assert.InRange(store.currentCharacterIndex, 0, store.guns.Length - 1);
+        Assert.False(string.IsNullOrEmpty(store.gunNameText!.Text)); // a nameless rifle "LOCKED $0" before
+        Assert.True(MenuRig.Shown(store.guns[store.currentCharacterIndex]!.SceneObject));
+    }
+}

@@ -137,22 +137,52 @@ public sealed class MainMenuTests : StaticStateReset
     }
 
     [Fact]
-    public void The_back_key_closes_an_open_panel_first_and_quits_from_the_bare_main_screen()
+    public void The_back_key_closes_an_open_panel_first_and_asks_before_quitting_from_the_bare_main_screen()
     {
         using var rig = new MenuRig(FirstRun.Write);
         rig.Click(rig.Main.SceneObject, "SettingsButton");
         var panel = rig.Settings.SceneObject;
         Assert.True(MenuRig.Shown(panel));
 
-        rig.Device.BackKeyPressed = true;
-        rig.Host.Step();
-        rig.Device.BackKeyPressed = false;
+        PressBack(rig);
         Assert.False(MenuRig.Shown(panel));
         Assert.False(rig.Device.QuitRequested);
 
+        PressBack(rig);
+        var question = rig.Named("QuitConfirmation");
+        Assert.True(MenuRig.Shown(question)); // it quit at once before
+        Assert.False(rig.Device.QuitRequested);
+
+        rig.Click(question, "QuitYesButton");
+        Assert.True(rig.Device.QuitRequested);
+    }
+
+    public enum Answer { Stay, BackKeyAgain }
+
+    [Theory]
+    [InlineData(Answer.Stay)]
+    [InlineData(Answer.BackKeyAgain)]
+    public void Declining_the_quit_question_keeps_the_game_on_the_main_screen(Answer answer)
+    {
+        using var rig = new MenuRig(FirstRun.Write);
+        PressBack(rig);
+        var question = rig.Named("QuitConfirmation");
+        Assert.True(MenuRig.Shown(question));
+
+        if (answer == Answer.Stay) rig.Click(question, "QuitNoButton");
+        else PressBack(rig);
+
+        Assert.False(MenuRig.Shown(question));
+        Assert.True(MenuRig.Shown(rig.Main.SceneObject));
+        Assert.False(rig.Device.QuitRequested);
+    }
+
+    private static void PressBack(MenuRig rig)
+    {
         rig.Device.BackKeyPressed = true;
         rig.Host.Step();
-        Assert.True(rig.Device.QuitRequested);
+        rig.Device.BackKeyPressed = false;
+        rig.Host.Step();
     }
 
     [Fact]

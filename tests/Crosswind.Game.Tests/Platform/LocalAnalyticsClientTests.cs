@@ -61,6 +61,25 @@ public sealed class LocalAnalyticsClientTests : StaticStateReset
     }
 
     [Fact]
+    public void The_file_is_rotated_at_its_size_limit_keeping_the_last_few()
+    {
+        var client = new LocalAnalyticsClient(directory, rotateBytes: 500, keptFiles: 2);
+        for (int i = 0; i < 60; i++) client.LogEvent("Map_1_Level_Start_1", [new AnalyticsParameter("n", i)]);
+
+        var files = Directory.GetFiles(directory).Select(Path.GetFileName).Order().ToArray();
+        Assert.Equal(["analytics.jsonl", "analytics.jsonl.1", "analytics.jsonl.2"], files);
+        foreach (var file in files) Assert.True(new FileInfo(Path.Combine(directory, file!)).Length < 500 + 200, file);
+
+        // Newest last: the kept files hold the latest events in order, with no gap and no repeat.
+        var seqs = new[] { ".2", ".1", "" }
+            .SelectMany(suffix => File.ReadAllLines(client.FilePath + suffix))
+            .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("seq").GetInt64())
+            .ToList();
+        Assert.Equal(60, seqs[^1]);
+        Assert.Equal(Enumerable.Range((int)seqs[0], seqs.Count).Select(n => (long)n), seqs);
+    }
+
+    [Fact]
     public void Failed_writes_warn_once_and_are_dropped()
     {
         // A file where the directory should be makes every write fail.

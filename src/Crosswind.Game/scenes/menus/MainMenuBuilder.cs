@@ -25,7 +25,8 @@ public static class MainMenuBuilder
         main.topBar = menu.TopBar;
         main.settings = panels.Settings;
         main.infoDialoge = menu.Info;
-        main.overlays = [panels.NamePanel, panels.Privacy, panels.Settings.SceneObject, panels.Settings.controlsPanel, panels.Rate, menu.Info.infoDialogeMenu];
+        main.quitConfirmation = QuitConfirmation(menu, main);
+        main.overlays = [panels.NamePanel, panels.Privacy, panels.Settings.SceneObject, panels.Settings.controlsPanel, panels.Rate, menu.Info.infoDialogeMenu, main.quitConfirmation];
 
         Title(screen);
         Actions(screen, main, panels);
@@ -75,5 +76,20 @@ public static class MainMenuBuilder
             () => main.ToggleObject(panels.Privacy), ButtonStyle.Secondary);
         main.exitButton = UiBuilder.Button(row, "QuitButton", "QUIT", Anchor.Left, new Vector2(555, 0), new Vector2(165, 50),
             main.Exit, ButtonStyle.Danger).SceneObject;
+    }
+
+    private static SceneObject QuitConfirmation(MenuContext menu, MainMenu main)
+    {
+        var (screen, panel) = MenuWidgets.Modal(menu.Overlays.SceneObject, "QuitConfirmation", "QUIT CROSSWIND?", new Vector2(620, 300));
+        UiBuilder.Text(panel, "QuitQuestion", "Your progress is saved.", Anchor.Top, new Vector2(0, 110), new Vector2(520, 40),
+            UiTheme.BodySize, TextAlignment.Center, UiTheme.TextMuted);
+        UiBuilder.Button(panel, "QuitYesButton", "QUIT", Anchor.Bottom, new Vector2(-140, -30), new Vector2(240, UiTheme.ButtonHeight),
+            main.Exit, ButtonStyle.Danger);
+        UiBuilder.Button(panel, "QuitNoButton", "STAY", Anchor.Bottom, new Vector2(140, -30), new Vector2(240, UiTheme.ButtonHeight), () =>
+        {
+            main.buttonAudioSource?.Play();
+            screen.SetActive(false);
+        });
+        return screen;
     }
 }

@@ -10,7 +10,7 @@ namespace Crosswind.Game.Scenes.Menus;
 /// <summary>The name panel: the typed prompt, the field with the stored name as placeholder, OK and cancel, and the marker for an empty name.</summary>
 public static class NamePanelBuilder
 {
-    public const int NameLimit = 18;
+    public const int NameLimit = NameManager.MaxNameLength;
 
     public static NameManager Build(MenuContext menu, AudioSource typing)
     {

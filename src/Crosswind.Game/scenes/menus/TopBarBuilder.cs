@@ -29,6 +29,7 @@ public static class TopBarBuilder
         bar.nameText = UiBuilder.Text(nameChip.SceneObject, "NameText", "", Anchor.Left, new Vector2(52, 0), new Vector2(270, 40),
             UiTheme.BodySize, TextAlignment.Left, bold: true);
         bar.nameText.Wrap = false;
+        bar.nameText.Ellipsis = true; // wide letters can outrun the chip even within the name limit
 
         var cashChip = UiBuilder.Panel(strip, "CashChip", Anchor.Right, new Vector2(-18, 0), new Vector2(230, 46), UiTheme.PanelRaised);
         cashChip.CornerRadius = 23;
