@@ -11,6 +11,10 @@ public sealed class GameKillTests : IDisposable
 {
     private const int Kills = 8;
 
+    // On a busy machine the kill can land after the write: go on killing (up to this many starts)
+    // until at least one kill has landed mid-write, so the test never passes without testing.
+    private const int MostKills = 40;
+
     // A large entry makes each save take long enough that a kill usually lands inside it.
     private static readonly string Padding = new('x', 4 * 1024 * 1024);
 
@@ -27,7 +31,7 @@ public sealed class GameKillTests : IDisposable
     {
         using var display = new VirtualDisplay();
         int landedMidWrite = 0;
-        for (int run = 1; run <= Kills; run++)
+        for (int run = 1; run <= MostKills && (run <= Kills || landedMidWrite == 0); run++)
         {
             // The start-up screen writes Next = 0, so every start saves once.
             var before = PreferencesStore.Open(dataDir);
@@ -47,7 +51,7 @@ public sealed class GameKillTests : IDisposable
             Assert.Contains(after.GetInt("Next"), new[] { 0, 3 });
             Assert.Empty(Directory.GetFiles(dataDir, "*.corrupt-*"));
         }
-        Assert.True(landedMidWrite > 0, $"none of the {Kills} kills landed while the game was writing its save");
+        Assert.True(landedMidWrite > 0, $"none of the {MostKills} kills landed while the game was writing its save");
     }
 
     private bool KillWhileSaving(VirtualDisplay display)

@@ -52,8 +52,8 @@ public sealed class LevelCheckerTests : StaticStateReset
     [InlineData(2, 18)]
     [InlineData(2, 19)]
     [InlineData(2, 20)]
-    [InlineData(CheckedLevel.Survival, 1, Skip = "The run is over once its twenty prisoners are stopped, about half a minute in; it does not hold two minutes")]
-    [InlineData(CheckedLevel.NightCity, 1, Skip = "The district's twelve gangsters are down about a quarter of a minute in; the run does not hold two minutes")]
+    [InlineData(CheckedLevel.Survival, 1)]
+    [InlineData(CheckedLevel.NightCity, 1)]
     public void The_checker_wins_every_level_within_its_clock_sparing_everyone_else(int map, int number)
     {
         var level = new CheckedLevel(map, number);
@@ -102,7 +102,7 @@ public sealed class LevelCheckerTests : StaticStateReset
     [InlineData(1, 14, PoliceDeath)]
     [InlineData(1, 19)]
     [InlineData(2, 1)]
-    [InlineData(2, 2, Skip = "The dealers' walk to the crane ends after the clock, so the deal is never done")]
+    [InlineData(2, 2)]
     [InlineData(2, 3)]
     [InlineData(2, 4, PlayerDeath)]
     [InlineData(2, 6)]

@@ -62,6 +62,10 @@ public sealed class WaveSceneTests : StaticStateReset
         Assert.Equal([0, 1, 2, 3], slots);
         Assert.NotNull(rig.Runtime.FindByName("Gangster 0")!.Transform.Find("Target Arrow"));
 
+        // The district's whole budget takes minutes to play; a smaller one shows the same refilling.
+        Assert.Equal(NightCityCast.Budget, spawner.totalEnemy);
+        const int budget = 8;
+        spawner.totalEnemy = budget;
         int kills = 0;
         for (int frame = 0; frame < 3000 && !GameplayRig.Shown(rig.Run.levelCompletedScreen); frame++)
         {
@@ -75,15 +79,15 @@ public sealed class WaveSceneTests : StaticStateReset
                 kills++;
                 // While the budget lasts, a new man stands in the dead man's doorway, with his slot.
                 var replacement = Living(rig).FirstOrDefault(d => Vector3.Distance(d.Transform.Position, door) < 0.01f);
-                Assert.Equal(kills <= NightCityCast.Budget, replacement != null);
+                Assert.Equal(kills <= budget, replacement != null);
                 if (replacement != null) Assert.Equal(slot, replacement.SceneObject.GetComponent<EnemyDetect>()!.enemyNumber);
             }
             rig.Host.Step();
         }
 
         Assert.True(GameplayRig.Shown(rig.Run.levelCompletedScreen));
-        Assert.Equal(NightCityCast.Slots + NightCityCast.Budget, kills);
-        Assert.Equal(NightCityCast.Budget, spawner.countEnemies);
+        Assert.Equal(NightCityCast.Slots + budget, kills);
+        Assert.Equal(budget, spawner.countEnemies);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ namespace Crosswind.Game.Scenes.World;
 public static class NightCityCast
 {
     public const int Slots = 4;
-    public const int Budget = 8;
+    public const int Budget = 100;
 
     /// <summary>The slots the alarm's two gangsters take; their replacements come back there.</summary>
     public static readonly int[] AlarmSlots = [1, 3];

@@ -18,7 +18,7 @@ public static class SurvivalCast
     /// <summary>The survival run's level in the story-two scene.</summary>
     public const int LevelIndex = 20;
 
-    public const int Budget = 20;
+    public const int Budget = 100;
     public const int AtOnce = 3;
     public const int Looks = 3;
 
