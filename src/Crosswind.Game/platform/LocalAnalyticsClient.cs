@@ -74,4 +74,17 @@ public sealed class LocalAnalyticsClient : IAnalyticsClient
             Log.Warning($"Analytics events cannot be written to '{FilePath}' ({e.Message}); events that cannot be written are dropped.");
         }
     }
+
+    /// <summary>How many events the file at <paramref name="path"/> holds (one a line); 0 when it is missing or unreadable.</summary>
+    public static int CountRecorded(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadLines(path).Count(line => line.Length > 0) : 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
+    }
 }

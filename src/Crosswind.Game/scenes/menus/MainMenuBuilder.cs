@@ -25,7 +25,7 @@ public static class MainMenuBuilder
         main.topBar = menu.TopBar;
         main.settings = panels.Settings;
         main.infoDialoge = menu.Info;
-        main.overlays = [panels.NamePanel, panels.Privacy, panels.Settings.SceneObject, panels.Settings.controlsPanel, panels.Rate, menu.Info.infoDialogeMenu];
+        main.overlays = [panels.NamePanel, panels.Privacy, panels.Settings.SceneObject, panels.Settings.controlsPanel, panels.Settings.progressDialog?.SceneObject, panels.Rate, menu.Info.infoDialogeMenu];
 
         Title(screen);
         Actions(screen, main, panels);
