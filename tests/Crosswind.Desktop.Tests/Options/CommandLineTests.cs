@@ -41,6 +41,9 @@ public sealed class CommandLineTests
     [InlineData("--perf needs a value", "--perf")]
     [InlineData("--crowd wants a number of walkers", "--crowd", "-5")]
     [InlineData("--crowd wants a number of walkers", "--crowd", "5000")]
+    [InlineData("--export wants a progress file", "--export", " ")]
+    [InlineData("--import needs a value", "--import")]
+    [InlineData("--export and --import cannot be used together", "--export", "a.json", "--import", "b.json")]
     public void Bad_arguments_say_what_is_wrong(string expected, params string[] args)
     {
         var result = CommandLine.Parse(args);

@@ -11,7 +11,7 @@ namespace Crosswind.Game.Scenes.Menus;
 /// <summary>The settings' progress page (export and import) and privacy page (the events recorded and their switch).</summary>
 public static class SettingsCarryBuilder
 {
-    public const string VideosNote = "Sponsored videos play only when you press a WATCH button. Nothing plays by itself.";
+    public const string VideosNote = "Sponsored videos play only when you press a button that offers one. Nothing plays by itself.";
     private const float ListSize = 18f;
 
     public static void BuildProgress(SceneObject left, SceneObject right, Settings settings)
