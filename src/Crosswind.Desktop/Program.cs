@@ -26,6 +26,8 @@ public static class Program
         }
         try
         {
+            if (options.ExportFile is { } export) return ProgressCommand.Export(export, options.DataDirectory, Console.Out);
+            if (options.ImportFile is { } import) return ProgressCommand.Import(import, options.DataDirectory, Console.Out);
             if (options.CheckLevels is { } levels) return Checker.CheckLevelsCommand.Run(levels, options.Seed, Console.Out);
             return new DesktopGame(options).Run();
         }

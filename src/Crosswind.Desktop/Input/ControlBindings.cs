@@ -1,4 +1,5 @@
 using Crosswind.Engine.Input;
+using Crosswind.Game.Store;
 
 namespace Crosswind.Desktop.Input;
 
@@ -7,7 +8,7 @@ namespace Crosswind.Desktop.Input;
 /// changed one slot at a time (a taken input swaps places, one kept for the menus is refused), and saved
 /// after every change. The input source reads <see cref="Table"/> and feeds the next press to a waiting slot.
 /// </summary>
-public sealed class ControlBindings : IControlBindings
+public sealed class ControlBindings : IControlBindings, IControlsTransfer
 {
     public const string Unbound = "—";
 
@@ -96,6 +97,23 @@ public sealed class ControlBindings : IControlBindings
         set.Set(slot.ActionId, slot.Device, input);
         Apply();
         Changed(message);
+    }
+
+    public string ControlsFilePath => Path.Combine(directory, ControlsFile.FileName);
+
+    public string ExportControls() => ControlsFile.Write(set);
+
+    public string? CheckControls(string json) => ControlsFile.TryRead(json, out _, out var problem) ? null : problem;
+
+    /// <summary>Puts imported bindings in force at once, as a change on the controls screen would.</summary>
+    public bool ImportControls(string json)
+    {
+        if (!ControlsFile.TryRead(json, out var imported, out _)) return false;
+        Rebinding = null;
+        set = imported;
+        Apply();
+        Changed("Controls imported.");
+        return true;
     }
 
     private void Apply()

@@ -45,4 +45,10 @@ public sealed class DesktopOptions
 
     /// <summary>Walking civilians added to the level for measuring crowds.</summary>
     public int Crowd { get; set; }
+
+    /// <summary>Writes the progress to this file and exits, without a window; null to play.</summary>
+    public string? ExportFile { get; set; }
+
+    /// <summary>Replaces the progress with this file's (keeping the current aside) and exits, without a window; null to play.</summary>
+    public string? ImportFile { get; set; }
 }

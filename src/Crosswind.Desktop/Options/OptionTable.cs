@@ -24,6 +24,8 @@ public static class OptionTable
         OptionDefinition.Value("--scene", "NAME", "open scene NAME (such as Showcase) instead of the title screen", ApplyScene),
         OptionDefinition.Value("--perf", "FRAMES", "time FRAMES frames of the start (uncapped, after a warm-up), print the figures and exit", ApplyPerf),
         OptionDefinition.Value("--crowd", "N", "add N walking civilians to the level, for measuring", ApplyCrowd),
+        OptionDefinition.Value("--export", "FILE", "write progress, settings and key bindings to FILE (.json) and exit", (o, v) => ApplyProgressFile(o, v, export: true)),
+        OptionDefinition.Value("--import", "FILE", "replace progress with FILE's, keeping the current aside, and exit", (o, v) => ApplyProgressFile(o, v, export: false)),
     ];
 
     /// <summary>Options that ask for opposite things; giving both is refused rather than one quietly winning.</summary>
@@ -113,6 +115,16 @@ public static class OptionTable
         if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count > 2000)
             return $"--crowd wants a number of walkers from 0 to 2000, not '{value}'";
         o.Crowd = count;
+        return null;
+    }
+
+    private static string? ApplyProgressFile(DesktopOptions o, string value, bool export)
+    {
+        string name = export ? "--export" : "--import";
+        if (string.IsNullOrWhiteSpace(value)) return $"{name} wants a progress file, not an empty text";
+        if ((export ? o.ImportFile : o.ExportFile) != null) return "--export and --import cannot be used together";
+        if (export) o.ExportFile = value;
+        else o.ImportFile = value;
         return null;
     }
 

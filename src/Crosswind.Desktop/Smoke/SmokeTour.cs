@@ -56,6 +56,7 @@ public static class SmokeTour
         // Leaving a level opens the menu on its level selection; back goes to the main screen.
         foreach (var step in LevelRunSteps.Click("LevelSelection/BackButton")) yield return step;
         foreach (var step in ControlsSteps.Steps()) yield return step;
+        foreach (var step in CarrySteps.Steps()) yield return step;
         yield return new SmokeStep("quit-press", 1, Script: c => c.Input.PressPointer(c.CentreOf("QuitButton")), Screenshot: false);
         yield return new SmokeStep("quit", 2, Script: c => c.Input.ReleasePointer(),
             Expect: c => c.Runtime.Device is DeviceBase { QuitRequested: true } ? null : "the menu's quit button did not ask the device to quit",

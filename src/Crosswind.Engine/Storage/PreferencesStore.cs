@@ -103,6 +103,13 @@ public sealed class PreferencesStore
     /// <summary>True when something of any type is stored under <paramref name="key"/>.</summary>
     public bool HasKey(string key) => values.ContainsKey(Key(key));
 
+    /// <summary>
+    /// Every stored key with its value as a boxed <see cref="int"/>, <see cref="float"/> or
+    /// <see cref="string"/>, in ordinal key order: what a copy of the whole store needs.
+    /// </summary>
+    public IReadOnlyList<KeyValuePair<string, object>> Entries() =>
+        [.. values.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => new KeyValuePair<string, object>(pair.Key, Boxed(pair.Value)))];
+
     /// <summary>Removes <paramref name="key"/> if present.</summary>
     public void DeleteKey(string key)
     {
@@ -178,6 +185,13 @@ public sealed class PreferencesStore
         values[key] = value;
         IsDirty = true;
     }
+
+    private static object Boxed(PreferenceValue value) => value.Kind switch
+    {
+        PreferenceKind.Int => value.Int,
+        PreferenceKind.Float => value.Float,
+        _ => value.Text!,
+    };
 
     private static string Key(string key)
     {

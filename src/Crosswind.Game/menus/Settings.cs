@@ -34,6 +34,7 @@ public sealed partial class Settings : Component
         TurnMusic();
         InitializeComfort();
         InitializeDesktop();
+        InitializePrivacy();
         ShowPage(GeneralPage);
     }
 

@@ -104,4 +104,17 @@ public sealed class LocalAnalyticsClient : IAnalyticsClient
     }
 
     private string Rotated(int n) => FilePath + "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>How many events the file at <paramref name="path"/> holds (one a line); 0 when it is missing or unreadable.</summary>
+    public static int CountRecorded(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadLines(path).Count(line => line.Length > 0) : 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
+    }
 }

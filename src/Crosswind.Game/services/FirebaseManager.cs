@@ -86,7 +86,7 @@ public sealed class FirebaseManager : Component
     /// <summary>Sends the event with its parameters in order; before the client is ready it is dropped without a word.</summary>
     public void LogCustomEvent(string eventName, params ReadOnlySpan<AnalyticsParameter> parameters)
     {
-        if (firebaseInitialized) client.LogEvent(eventName, parameters);
+        if (firebaseInitialized && !Store.PlayerPrefsManager.GetAnalyticsOff()) client.LogEvent(eventName, parameters);
     }
 
     public void LogAdImpression(string adType, string adSource) =>
@@ -102,6 +102,7 @@ public sealed class FirebaseManager : Component
             Log.Info("Firebase is not initialized");
             return;
         }
-        client.LogEvent(name, parameters);
+        // The player's switch on the privacy page: nothing reaches the client while it is off.
+        if (!Store.PlayerPrefsManager.GetAnalyticsOff()) client.LogEvent(name, parameters);
     }
 }

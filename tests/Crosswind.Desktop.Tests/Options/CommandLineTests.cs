@@ -50,6 +50,9 @@ public sealed class CommandLineTests
     [InlineData("--level and --scene cannot be given together", "--level", "1:1", "--scene", "Showcase")]
     [InlineData("--smoke and --level cannot be given together", "--smoke", "shots", "--level", "1:1")]
     [InlineData("--help is given more than once", "--help", "-h")]
+    [InlineData("--export wants a progress file", "--export", " ")]
+    [InlineData("--import needs a value", "--import")]
+    [InlineData("--export and --import cannot be used together", "--export", "a.json", "--import", "b.json")]
     public void Bad_arguments_say_what_is_wrong(string expected, params string[] args)
     {
         var result = CommandLine.Parse(args);

@@ -140,20 +140,20 @@ public sealed class SettingsComfortTests : StaticStateReset
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void Every_control_of_both_pages_lies_inside_the_panel_and_clear_of_the_others(int width, int height)
+    public void Every_control_of_every_page_lies_inside_the_panel_and_clear_of_the_others(int width, int height)
     {
         using var rig = new MenuRig(FirstRun.Write);
         rig.Runtime.UI.ScreenSize = new Vector2(width, height);
         rig.Host.Step();
         rig.Click(rig.Main.SceneObject, "SettingsButton");
-        foreach (var tab in new[] { "GeneralTab", "ComfortTab" })
+        foreach (var tab in new[] { "GeneralTab", "ComfortTab", "ProgressTab", "PrivacyTab" })
         {
             rig.Click(rig.Settings.SceneObject, tab);
             rig.Runtime.UI.Layout();
             var panel = rig.Settings.SceneObject.Transform.FindDeep("Panel")!.SceneObject.GetComponent<UIRect>()!.ScreenRect;
             var controls = rig.Settings.SceneObject.GetComponentsInChildren<Selectable>()
                 .Where(c => c.SceneObject.ActiveInHierarchy).Select(c => (c.SceneObject.Name, Rect: Bounds(c))).ToList();
-            Assert.True(controls.Count >= 8, $"{tab}: only {controls.Count} controls on show");
+            Assert.True(controls.Count >= 7, $"{tab}: only {controls.Count} controls on show");
             Assert.True(panel.Y >= 0 && panel.Y + panel.Height <= height, $"the panel runs off a {width}x{height} screen");
             foreach (var (name, rect) in controls)
             {
@@ -162,6 +162,36 @@ public sealed class SettingsComfortTests : StaticStateReset
                 foreach (var (other, otherRect) in controls)
                     Assert.False(other != name && Overlap(rect, otherRect), $"{tab}: {name} overlaps {other} at {width}x{height}");
             }
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "ExportButton")]
+    [InlineData(1280, 720, "ImportButton")]
+    [InlineData(1920, 1080, "ImportButton")]
+    public void The_progress_dialog_fits_the_screen_with_its_field_and_buttons_clear_of_each_other(int width, int height, string opener)
+    {
+        using var rig = new MenuRig(FirstRun.Write);
+        rig.Runtime.UI.ScreenSize = new Vector2(width, height);
+        rig.Host.Step();
+        rig.Click(rig.Main.SceneObject, "SettingsButton");
+        rig.Click(rig.Settings.SceneObject, "ProgressTab");
+        rig.Click(rig.Settings.SceneObject, opener);
+        var dialog = rig.Find<ProgressDialog>();
+        rig.Runtime.UI.Layout();
+        var panel = dialog.SceneObject.Transform.FindDeep("Panel")!.SceneObject.GetComponent<UIRect>()!.ScreenRect;
+        Assert.True(panel.Y >= 0 && panel.Y + panel.Height <= height && panel.X >= 0 && panel.X + panel.Width <= width);
+        var parts = dialog.SceneObject.GetComponentsInChildren<Selectable>().Where(c => c.SceneObject.ActiveInHierarchy)
+            .Select(c => (c.SceneObject.Name, Rect: Bounds(c)))
+            .Concat([("Message", dialog.messageText!.GetComponent<UIRect>()!.ScreenRect), ("Summary", dialog.summaryText!.GetComponent<UIRect>()!.ScreenRect)])
+            .ToList();
+        Assert.Equal(5, parts.Count); // field, one action, close, message, summary
+        foreach (var (name, rect) in parts)
+        {
+            Assert.True(rect.X >= panel.X && rect.Y >= panel.Y && rect.X + rect.Width <= panel.X + panel.Width
+                && rect.Y + rect.Height <= panel.Y + panel.Height, $"{name} sticks out of the dialog at {width}x{height}");
+            foreach (var (other, otherRect) in parts)
+                Assert.False(other != name && Overlap(rect, otherRect), $"{name} overlaps {other} at {width}x{height}");
         }
     }
 

@@ -26,7 +26,7 @@ public static class MainMenuBuilder
         main.settings = panels.Settings;
         main.infoDialoge = menu.Info;
         main.quitConfirmation = QuitConfirmation(menu, main);
-        main.overlays = [panels.NamePanel, panels.Privacy, panels.Settings.SceneObject, panels.Settings.controlsPanel, panels.Rate, menu.Info.infoDialogeMenu, main.quitConfirmation];
+        main.overlays = [panels.NamePanel, panels.Privacy, panels.Settings.SceneObject, panels.Settings.controlsPanel, panels.Settings.progressDialog?.SceneObject, panels.Rate, menu.Info.infoDialogeMenu, main.quitConfirmation];
 
         Title(screen);
         Actions(screen, main, panels);

@@ -14,7 +14,7 @@ public static class PrivacyPanelBuilder
         "Nothing in it leaves the machine.\n\n" +
         "To balance the missions the game writes a short event when a level starts, is won or is lost " +
         "(the story and level number only), and one when a sponsored video pays a reward. These events hold no name, " +
-        "address or device identity.\n\n" +
+        "address or device identity, stay in a file on this computer, and stop when you switch them off under Settings, PRIVACY.\n\n" +
         "Sponsored videos play only when you ask for one. Links to store pages open in your own browser, and only " +
         "when you press them.\n\n" +
         "Deleting the game's data folder removes everything it knows about you. By playing you accept these terms.";

@@ -7,8 +7,8 @@ using Crosswind.Game.Scenes.Ui;
 namespace Crosswind.Game.Scenes.Menus;
 
 /// <summary>
-/// The settings panel: two tabs over a general page (audio, colour and quality on the left, the desktop
-/// extras on the right) and a comfort page, and the buttons to the controls and out.
+/// The settings panel: four tabs over a general page (audio, colour and quality on the left, the desktop
+/// extras on the right), a comfort page, a progress page and a privacy page, and the buttons to the controls and out.
 /// </summary>
 public static class SettingsPanelBuilder
 {
@@ -29,7 +29,12 @@ public static class SettingsPanelBuilder
         RightColumn(ColumnBox(settings.generalPage, "Right", left: false), settings);
         settings.comfortPage = Page(panel, "ComfortPage");
         SettingsComfortBuilder.Build(ColumnBox(settings.comfortPage, "Left", left: true), ColumnBox(settings.comfortPage, "Right", left: false), settings);
+        settings.progressPage = Page(panel, "ProgressPage");
+        SettingsCarryBuilder.BuildProgress(ColumnBox(settings.progressPage, "Left", left: true), ColumnBox(settings.progressPage, "Right", left: false), settings);
+        settings.privacyPage = Page(panel, "PrivacyPage");
+        SettingsCarryBuilder.BuildPrivacy(ColumnBox(settings.privacyPage, "Left", left: true), ColumnBox(settings.privacyPage, "Right", left: false), settings);
         settings.controlsPanel = ControlsPanelBuilder.Build(menu).SceneObject;
+        settings.progressDialog = ProgressDialogBuilder.Build(menu, settings);
 
         var size = new Vector2(260, 60);
         UiBuilder.Button(panel, "ControlsButton", "CONTROLS", Anchor.Bottom, new Vector2(-145, -24), size, settings.OpenControls, ButtonStyle.Secondary);
@@ -43,11 +48,15 @@ public static class SettingsPanelBuilder
 
     private static void Tabs(SceneObject panel, Settings settings)
     {
-        var row = UiBuilder.Box(panel, "Tabs", Anchor.Top, new Vector2(0, 104), new Vector2(TabWidth * 2 + SettingsWidgets.PillGap, SettingsWidgets.PillHeight));
-        settings.generalTab = SettingsWidgets.Pill(row, "GeneralTab", "GENERAL", Vector2.Zero, TabWidth, () => settings.SelectPage(Settings.GeneralPage));
-        settings.comfortTab = SettingsWidgets.Pill(row, "ComfortTab", "AIM & COMFORT", new Vector2(TabWidth + SettingsWidgets.PillGap, 0), TabWidth,
-            () => settings.SelectPage(Settings.ComfortPage));
+        var row = UiBuilder.Box(panel, "Tabs", Anchor.Top, new Vector2(0, 104), new Vector2(TabWidth * 4 + SettingsWidgets.PillGap * 3, SettingsWidgets.PillHeight));
+        settings.generalTab = Tab(row, "GeneralTab", "GENERAL", 0, settings, Settings.GeneralPage);
+        settings.comfortTab = Tab(row, "ComfortTab", "AIM & COMFORT", 1, settings, Settings.ComfortPage);
+        settings.progressTab = Tab(row, "ProgressTab", "PROGRESS", 2, settings, Settings.ProgressPage);
+        settings.privacyTab = Tab(row, "PrivacyTab", "PRIVACY", 3, settings, Settings.PrivacyPage);
     }
+
+    private static Toggle Tab(SceneObject row, string name, string caption, int index, Settings settings, int page) =>
+        SettingsWidgets.Pill(row, name, caption, new Vector2(index * (TabWidth + SettingsWidgets.PillGap), 0), TabWidth, () => settings.SelectPage(page));
 
     private static SceneObject Page(SceneObject panel, string name) =>
         UiBuilder.Box(panel, name, Anchor.Top, new Vector2(0, PageTop), new Vector2(1080, PageHeight));
