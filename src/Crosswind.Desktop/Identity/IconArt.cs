@@ -41,8 +41,10 @@ public static class IconArt
         colour = colour.Over(Lens, Shapes.Cover(fromCentre - 0.31f, pixel));
         colour = colour.Over(Rim, Shapes.Cover(MathF.Abs(fromCentre - 0.345f) - 0.045f, pixel));
         colour = colour.Over(Ring, Shapes.Cover(MathF.Abs(fromCentre - 0.345f) - 0.028f, pixel));
-        colour = colour.Over(Reticle, Shapes.Cover(Shapes.Crosshair(x - 0.5f, y - 0.5f, 0.012f, 0.07f, 0.31f), pixel));
-        colour = colour.Over(Dot, Shapes.Cover(fromCentre - 0.03f, pixel));
+        // The thin parts keep at least a pixel's worth, so a 16-pixel icon still shows them.
+        float bar = MathF.Max(0.012f, 0.6f * pixel);
+        colour = colour.Over(Reticle, Shapes.Cover(Shapes.Crosshair(x - 0.5f, y - 0.5f, bar, 0.07f, 0.31f), pixel));
+        colour = colour.Over(Dot, Shapes.Cover(fromCentre - MathF.Max(0.03f, 1.2f * pixel), pixel));
         // The tile's own edge cuts everything, so nothing spills past the rounded corners.
         return colour.WithAlpha(colour.A * Shapes.Cover(tile, pixel));
     }
