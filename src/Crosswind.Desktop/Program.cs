@@ -24,6 +24,11 @@ public static class Program
             Console.Write(CommandLine.Usage());
             return 0;
         }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"{Game.GameInfo.Title} {Game.GameInfo.Version} (commit {Game.GameInfo.Commit})");
+            return 0;
+        }
         try
         {
             if (options.ExportFile is { } export) return ProgressCommand.Export(export, options.DataDirectory, Console.Out);

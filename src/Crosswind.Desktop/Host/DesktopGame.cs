@@ -85,6 +85,7 @@ public sealed class DesktopGame(DesktopOptions options)
             return false;
         }
         Raylib.SetWindowMinSize(OptionTable.MinimumSize, OptionTable.MinimumSize / 2);
+        Identity.WindowIcon.Apply();
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (back, pause)
         StartupReport.LogWindow();
         return true;

@@ -11,6 +11,8 @@ public sealed class DesktopOptions
 
     public bool ShowHelp { get; set; }
 
+    public bool ShowVersion { get; set; }
+
     public WindowMode WindowMode { get; set; } = WindowMode.Windowed;
 
     public int Width { get; set; } = DefaultWidth;

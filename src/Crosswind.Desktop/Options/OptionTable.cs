@@ -11,6 +11,7 @@ public static class OptionTable
     public static readonly IReadOnlyList<OptionDefinition> All =
     [
         OptionDefinition.Switch("--help", "show this help and exit", o => o.ShowHelp = true),
+        OptionDefinition.Switch("--version", "print the version and the commit it was built from, and exit", o => o.ShowVersion = true),
         OptionDefinition.Switch("--windowed", "start in a window (the default)", o => o.WindowMode = WindowMode.Windowed),
         OptionDefinition.Switch("--fullscreen", "start full screen", o => o.WindowMode = WindowMode.Fullscreen),
         OptionDefinition.Value("--size", "WxH", "window size in pixels (default 1280x720)", ApplySize),

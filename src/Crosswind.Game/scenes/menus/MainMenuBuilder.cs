@@ -46,6 +46,9 @@ public static class MainMenuBuilder
             TextAlignment.Left, UiTheme.Accent, bold: true);
         UiBuilder.Text(screen, "Tagline", "One city. One rifle. No second chances.", Anchor.TopLeft, new Vector2(84, 206),
             new Vector2(640, 36), UiTheme.BodySize, TextAlignment.Left, UiTheme.TextMuted);
+        // Small and out of the way, for a player's bug report.
+        UiBuilder.Text(screen, "Version", GameInfo.MenuLine, Anchor.BottomLeft, new Vector2(84, -12),
+            new Vector2(420, 22), 16f, TextAlignment.Left, UiTheme.TextMuted);
     }
 
     private static void Actions(SceneObject screen, MainMenu main, Panels panels)
