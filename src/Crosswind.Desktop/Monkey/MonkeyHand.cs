@@ -48,6 +48,8 @@ public sealed class MonkeyHand(Runtime runtime, ScriptedInput input, Random rand
     private IEnumerable<bool> NextGesture()
     {
         var widgets = ScreenWidgets.Find(runtime);
+        // Now and then a way on, so that random play reaches the levels and not only the menus.
+        if (random.Next(100) < 12 && ScreenWidgets.Onward(widgets, random) is { } onward) return Click(onward, holdFrames: 1);
         int roll = random.Next(100);
         if (widgets.Count > 0 && roll < 35) return Click(Pick(widgets), holdFrames: 1);
         if (widgets.Count > 0 && roll < 42) return Click(Pick(widgets), holdFrames: random.Next(10, 60));

@@ -21,6 +21,9 @@ public static class ScreenWidgets
     /// <summary>Names a way back out of a screen tends to carry.</summary>
     private static readonly string[] WayBackWords = ["Back", "Home", "Close", "Menu", "Continue", "Resume", "No", "Ok", "Cancel", "Later"];
 
+    /// <summary>Names a way onward, into a level, tends to carry.</summary>
+    private static readonly string[] OnwardWords = ["Play", "Next", "Select", "Start", "Mission", "Level", "Map", "Story", "Retry", "Again"];
+
     public static List<ScreenWidget> Find(Runtime runtime)
     {
         var found = new List<ScreenWidget>();
@@ -47,9 +50,14 @@ public static class ScreenWidgets
     public static bool IsExcluded(Selectable? control) => control?.SceneObject is { } obj && Excluded.Contains(obj.Name);
 
     /// <summary>A control that looks like a way back out of the screen, or null.</summary>
-    public static ScreenWidget? WayBack(List<ScreenWidget> widgets, Random random)
+    public static ScreenWidget? WayBack(List<ScreenWidget> widgets, Random random) => Named(widgets, WayBackWords, random);
+
+    /// <summary>A control that looks like a way on towards a level, or null.</summary>
+    public static ScreenWidget? Onward(List<ScreenWidget> widgets, Random random) => Named(widgets, OnwardWords, random);
+
+    private static ScreenWidget? Named(List<ScreenWidget> widgets, string[] words, Random random)
     {
-        var backs = widgets.Where(w => w.Control is Button && WayBackWords.Any(word => w.Name.Contains(word, StringComparison.OrdinalIgnoreCase))).ToList();
-        return backs.Count == 0 ? null : backs[random.Next(backs.Count)];
+        var named = widgets.Where(w => w.Control is Button && words.Any(word => w.Name.Contains(word, StringComparison.OrdinalIgnoreCase))).ToList();
+        return named.Count == 0 ? null : named[random.Next(named.Count)];
     }
 }
