@@ -105,10 +105,11 @@ public sealed class DesktopGame(DesktopOptions options)
         runtime.AddSystem(source.Bindings);
         runtime.Input.AddSource(source);
         var script = new ScriptedInput();
-        if (smokeDir != null) runtime.Input.AddSource(script); // after the devices, so the script's pointer wins
+        bool scripted = smokeDir != null || options.MonkeySeconds != null;
+        if (scripted) runtime.Input.AddSource(script); // after the devices, so the script's pointer wins
         string store = Environment.GetEnvironmentVariable(StoreVariable) ?? "";
         var vibration = new Vibration(new RaylibGamepadRumble(), devices, () => runtime.Time.UnscaledTime, () => ReduceShake(runtime));
-        var device = new DesktopDevice(runtime.Input, network, opensBrowser: smokeDir == null, store, vibration);
+        var device = new DesktopDevice(runtime.Input, network, opensBrowser: !scripted, store, vibration);
         runtime.Device = device;
         runtime.AddSystem(device);
         Log.Info($"Audio back-end: {hooks.StartAudio(options.Mute)}{(options.Mute ? ", muted" : "")}");
@@ -133,6 +134,8 @@ public sealed class DesktopGame(DesktopOptions options)
             return new PerfRun(runtime, frame, hooks.Renderer).Run(perfFrames, options.Crowd);
         }
         if (options.Crowd > 0) hooks.AddCrowdWhenLevelShows(options.Crowd);
+        if (options.MonkeySeconds is { } monkeySeconds)
+            return new Monkey.MonkeyRun(runtime, frame, device, script, errors, options.Seed ?? 0).Run(monkeySeconds);
         RunLoop(runtime, frame, device);
         return 0;
     }

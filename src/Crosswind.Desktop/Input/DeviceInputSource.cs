@@ -20,6 +20,7 @@ public sealed class DeviceInputSource(IInputDevices devices, GameTime time) : II
     private readonly RebindListener listener = new();
     private readonly HashSet<PhysicalInput> heldLastPoll = [];
     private readonly HashSet<PhysicalInput> heldThisPoll = [];
+    private readonly QuickPresses presses = new();
 
     /// <summary>The player's bindings; null reads the game's own.</summary>
     public ControlBindings? Bindings { get; set; }
@@ -51,20 +52,21 @@ public sealed class DeviceInputSource(IInputDevices devices, GameTime time) : II
         heldLastPoll.Clear();
         heldLastPoll.UnionWith(heldThisPoll);
         heldThisPoll.Clear();
+        presses.Collect(devices);
         var table = Table;
         frame.SetPointer(PointerParked ? ParkedPointer : devices.MousePosition);
         var keyboard = table.Keyboard;
         for (int i = 0; i < keyboard.Count; i++)
         {
             var b = keyboard[i];
-            if (Down(PhysicalInput.Of(b.Physical), devices.IsKeyDown(b.Physical))) Emit(frame, PhysicalInput.Of(b.Physical), b.Key, b.Button, b.Wheel);
+            if (Down(PhysicalInput.Of(b.Physical), presses.KeyDown(devices, b.Physical))) Emit(frame, PhysicalInput.Of(b.Physical), b.Key, b.Button, b.Wheel);
         }
-        if (Down(PhysicalInput.Of(MouseButton.Left), devices.IsMouseButtonDown(MouseButton.Left))) frame.PressKey(Key.MouseLeft); // the pointer's press
+        if (Down(PhysicalInput.Of(MouseButton.Left), QuickPresses.ButtonDown(devices, MouseButton.Left))) frame.PressKey(Key.MouseLeft); // the pointer's press
         var mouse = table.MouseButtons;
         for (int i = 0; i < mouse.Count; i++)
         {
             var b = mouse[i];
-            if (Down(PhysicalInput.Of(b.Physical), devices.IsMouseButtonDown(b.Physical))) Emit(frame, PhysicalInput.Of(b.Physical), b.Key, b.Button, b.Wheel);
+            if (Down(PhysicalInput.Of(b.Physical), QuickPresses.ButtonDown(devices, b.Physical))) Emit(frame, PhysicalInput.Of(b.Physical), b.Key, b.Button, b.Wheel);
         }
         PollMouseAxes(frame, table);
         PollTyping(frame);

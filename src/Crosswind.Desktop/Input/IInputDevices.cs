@@ -10,6 +10,12 @@ public interface IInputDevices
 
     bool IsMouseButtonDown(MouseButton button);
 
+    /// <summary>The next key pressed since the last frame (held or already let go), as the window's key code; 0 when there are no more.</summary>
+    int NextPressedKey();
+
+    /// <summary>The button went down since the last frame.</summary>
+    bool IsMouseButtonPressed(MouseButton button);
+
     Vector2 MousePosition { get; }
 
     /// <summary>Pixels the mouse moved since the last frame.</summary>

@@ -12,6 +12,10 @@ public sealed class RaylibInputDevices : IInputDevices
 
     public bool IsMouseButtonDown(MouseButton button) => Raylib.IsMouseButtonDown(button);
 
+    public int NextPressedKey() => Raylib.GetKeyPressed();
+
+    public bool IsMouseButtonPressed(MouseButton button) => Raylib.IsMouseButtonPressed(button);
+
     public Vector2 MousePosition => Raylib.GetMousePosition();
 
     public Vector2 MouseDelta => Raylib.GetMouseDelta();

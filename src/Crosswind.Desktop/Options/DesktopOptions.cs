@@ -45,6 +45,9 @@ public sealed class DesktopOptions
     /// <summary>Frames to time after a warm-up, uncapped, before printing one line of figures and exiting; null to play.</summary>
     public int? PerfFrames { get; set; }
 
+    /// <summary>Seconds of random play in the window before printing the figures and exiting; null to play.</summary>
+    public int? MonkeySeconds { get; set; }
+
     /// <summary>Walking civilians added to the level for measuring crowds.</summary>
     public int Crowd { get; set; }
 

@@ -24,6 +24,7 @@ public static class OptionTable
         OptionDefinition.OptionalValue("--check-levels", "MAP:N", "play every level (or level N of story MAP) headless, print a table and exit; 0 when all are won", ApplyCheckLevels),
         OptionDefinition.Value("--scene", "NAME", "open scene NAME (such as Showcase) instead of the title screen", ApplyScene),
         OptionDefinition.Value("--perf", "FRAMES", "time FRAMES frames of the start (uncapped, after a warm-up), print the figures and exit", ApplyPerf),
+        OptionDefinition.Value("--monkey", "SECONDS", "play random input for SECONDS in the window (use with --seed), print the figures; non-zero on a fault, a hang or memory growth", ApplyMonkey),
         OptionDefinition.Value("--crowd", "N", "add N walking civilians to the level, for measuring", ApplyCrowd),
         OptionDefinition.Value("--export", "FILE", "write progress, settings and key bindings to FILE (.json) and exit", (o, v) => ApplyProgressFile(o, v, export: true)),
         OptionDefinition.Value("--import", "FILE", "replace progress with FILE's, keeping the current aside, and exit", (o, v) => ApplyProgressFile(o, v, export: false)),
@@ -36,6 +37,9 @@ public static class OptionTable
         ("--level", "--scene"),
         ("--smoke", "--level"),
         ("--smoke", "--scene"),
+        ("--monkey", "--smoke"),
+        ("--monkey", "--check-levels"),
+        ("--monkey", "--perf"),
     ];
 
     public static OptionDefinition? Find(string name)
@@ -108,6 +112,14 @@ public static class OptionTable
         if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1 || frames > 1_000_000)
             return $"--perf wants a number of frames from 1 to 1000000, not '{value}'";
         o.PerfFrames = frames;
+        return null;
+    }
+
+    private static string? ApplyMonkey(DesktopOptions o, string value)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int seconds) || seconds < 1 || seconds > 7 * 24 * 3600)
+            return $"--monkey wants a number of seconds from 1 to {7 * 24 * 3600}, not '{value}'";
+        o.MonkeySeconds = seconds;
         return null;
     }
 

@@ -17,6 +17,12 @@ internal sealed class FakeDevices : IInputDevices
 
     public Queue<int> Typed { get; } = new();
 
+    /// <summary>Keys pressed since the last frame, in the window's queue, whether still held or not.</summary>
+    public Queue<KeyboardKey> PressedKeys { get; } = new();
+
+    /// <summary>Mouse buttons the window saw go down since the last frame.</summary>
+    public HashSet<MouseButton> PressedButtons { get; } = [];
+
     public bool PadConnected { get; set; }
 
     public Vector2 MousePosition { get; set; }
@@ -31,6 +37,16 @@ internal sealed class FakeDevices : IInputDevices
 
     public bool IsMouseButtonDown(MouseButton button) => Buttons.Contains(button);
 
+    public int NextPressedKey() => PressedKeys.Count > 0 ? (int)PressedKeys.Dequeue() : 0;
+
+    public bool IsMouseButtonPressed(MouseButton button) => PressedButtons.Contains(button);
+
+    /// <summary>A key pressed and let go again before the next frame: only the window's queue saw it.</summary>
+    public void QuickTap(KeyboardKey key) => PressedKeys.Enqueue(key);
+
+    /// <summary>A button pressed and let go before the next frame, as far as the window reports it.</summary>
+    public void QuickClick(MouseButton button) => PressedButtons.Add(button);
+
     public int NextTypedCharacter() => Typed.Count > 0 ? Typed.Dequeue() : 0;
 
     public bool IsGamepadButtonDown(int gamepad, GamepadButton button) => gamepad == 0 && PadConnected && PadButtons.Contains(button);
@@ -43,6 +59,8 @@ internal sealed class FakeDevices : IInputDevices
         Buttons.Clear();
         PadButtons.Clear();
         PadAxes.Clear();
+        PressedKeys.Clear();
+        PressedButtons.Clear();
         MouseDelta = default;
         WheelMove = 0;
     }
