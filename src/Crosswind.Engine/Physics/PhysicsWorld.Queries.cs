@@ -5,20 +5,34 @@ namespace Crosswind.Engine.Physics;
 public sealed partial class PhysicsWorld
 {
     /// <summary>
+    /// The nearest collider the query's ray (or, with a radius, its swept sphere) meets within its
+    /// reach. Colliders the cast starts inside are not hit. Allocates nothing.
+    /// </summary>
+    public bool Raycast(in RaycastQuery query, out RaycastHit hit)
+    {
+        SyncTransforms();
+        float radius = MathF.Max(query.Radius, 0f);
+        var visitor = new RayVisitor { Ray = query.Ray, Radius = radius, LayerMask = query.LayerMask, Triggers = query.Triggers };
+        tree.Raycast(query.Ray, query.MaxDistance, ref visitor, radius);
+        hit = visitor.Hit;
+        return visitor.Found;
+    }
+
+    /// <summary>
     /// The nearest collider along the ray within <paramref name="maxDistance"/>. Colliders the ray
     /// starts inside are not hit. Allocates nothing.
     /// </summary>
     public bool Raycast(in Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggers triggers = QueryTriggers.Ignore) =>
-        Cast(ray, 0f, out hit, maxDistance, layerMask, triggers);
+        Raycast(new RaycastQuery(ray, maxDistance, layerMask, triggers), out hit);
 
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggers triggers = QueryTriggers.Ignore) =>
-        Cast(new Ray(origin, direction), 0f, out hit, maxDistance, layerMask, triggers);
+        Raycast(new RaycastQuery(new Ray(origin, direction), maxDistance, layerMask, triggers), out hit);
 
     /// <summary>True when anything lies along the ray within <paramref name="maxDistance"/>.</summary>
     public bool Raycast(in Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers,
-        QueryTriggers triggers = QueryTriggers.Ignore) => Cast(ray, 0f, out _, maxDistance, layerMask, triggers);
+        QueryTriggers triggers = QueryTriggers.Ignore) => Raycast(new RaycastQuery(ray, maxDistance, layerMask, triggers), out _);
 
     /// <summary>
     /// A sphere of <paramref name="radius"/> swept along the ray; the first collider it meets. Near
@@ -26,7 +40,7 @@ public sealed partial class PhysicsWorld
     /// </summary>
     public bool SphereCast(in Ray ray, float radius, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggers triggers = QueryTriggers.Ignore) =>
-        Cast(ray, MathF.Max(radius, 0f), out hit, maxDistance, layerMask, triggers);
+        Raycast(new RaycastQuery(ray, maxDistance, layerMask, triggers, radius), out hit);
 
     /// <summary>
     /// Fills <paramref name="results"/> (cleared first) with every collider touching the sphere and
@@ -59,15 +73,6 @@ public sealed partial class PhysicsWorld
             if (QueryFilter.Accepts(c, layerMask, triggers) && ShapeDistance.Point(c.Shape, center, out _, out _) <= radius) { any = true; break; }
         scratch.Clear();
         return any;
-    }
-
-    private bool Cast(in Ray ray, float radius, out RaycastHit hit, float maxDistance, int layerMask, QueryTriggers triggers)
-    {
-        SyncTransforms();
-        var visitor = new RayVisitor { Ray = ray, Radius = radius, LayerMask = layerMask, Triggers = triggers };
-        tree.Raycast(ray, maxDistance, ref visitor, radius);
-        hit = visitor.Hit;
-        return visitor.Found;
     }
 
     /// <summary>The same answer as <see cref="Raycast(in Ray, out RaycastHit, float, int, QueryTriggers)"/> by testing every collider; for benchmarks.</summary>

@@ -8,7 +8,7 @@ namespace Crosswind.Game.Characters;
 /// the zone's multiplier on the bullet's damage, the bullet's push, and the zone's own object as
 /// the struck part. The sound and effect of the hit play with or without a character.
 /// </summary>
-public abstract class DamageZone : HitReceiver
+public abstract class DamageZone : HitReceiver, IHitZone
 {
     /// <summary>Multiplier on the bullet's damage.</summary>
     public float DamageMult = 1f;
@@ -20,8 +20,14 @@ public abstract class DamageZone : HitReceiver
 
     protected abstract DamageManager? FindDamageManager();
 
+    IStruckCharacter? IHitZone.Character => damageManage ?? SceneObject.GetComponentInParent<DamageManager>();
+
+    /// <summary>Whether a hit here counts as a head hit for the landing report.</summary>
+    public virtual bool HeadZone => false;
+
     public override void OnHit(ProjectileHit hit, Bullet bullet)
     {
+        StruckCharacter.Stop(hit);
         if (damageManage != null)
         {
             int damage = (int)(DamageMult * bullet.Damage);

@@ -13,8 +13,6 @@ public sealed partial class EnemyManager
     public const float StoryCompleteDelay = 3f;
     public const float EndlessCompleteDelay = 4f;
     public const float ForbiddenKillFailDelay = 3f;
-    public const int SurvivalMap = 100;
-    public const int NightCityMap = 200;
     public const int NoEscapeLevel = 6;
 
     public void EnemyKilled(SceneObject human, bool isHeadshot)
@@ -37,11 +35,11 @@ public sealed partial class EnemyManager
         int map = PlayerPrefsManager.GetMap();
         TellSpawner(map, human);
         if (currentEnemies.Count > 0) return;
-        if (map == SurvivalMap)
+        if (map == Story.Survival)
         {
             if (SurvivalMode.instance is { } survival && survival.totalEnemy == survival._spawnedEnemies) run?.LevelCompleted(EndlessCompleteDelay);
         }
-        else if (map == NightCityMap)
+        else if (map == Story.NightCity)
         {
             if (SurvivalModeM.instance is { } night && night.totalEnemy == night._spawnedEnemies) run?.LevelCompleted(EndlessCompleteDelay);
         }
@@ -53,11 +51,11 @@ public sealed partial class EnemyManager
 
     private static void TellSpawner(int map, SceneObject human)
     {
-        if (map == SurvivalMap)
+        if (map == Story.Survival)
         {
             SurvivalMode.instance?.EnemyDefeated();
         }
-        else if (map == NightCityMap && SurvivalModeM.instance is { } night)
+        else if (map == Story.NightCity && SurvivalModeM.instance is { } night)
         {
             CurrentlyEnemyDead = human.GetComponent<EnemyDetect>()!.enemyNumber;
             night.EnemyDefeated();

@@ -56,6 +56,9 @@ public sealed partial class EnemyManager : Component
 
     public void AddExplosive(SceneObject bomb) => currentExplosive.Add(bomb);
 
+    /// <summary>How many listeners hear the next death report; the crowd's reactions must unsubscribe when they leave.</summary>
+    internal static int DeathListenerCount => onEnemyDead?.GetInvocationList().Length ?? 0;
+
     // The multicast delegate is replaced on every change, so a raise walks the listeners of its moment.
     private static void RaiseEnemyDead() => onEnemyDead?.Invoke();
 }

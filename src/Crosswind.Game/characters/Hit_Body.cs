@@ -5,5 +5,7 @@ public sealed class Hit_Body : DamageZone
 {
     protected override DamageManager? FindDamageManager() => SceneObject.GetComponentInParent<DamageManager>();
 
+    public override bool HeadZone => Suffix == 0;
+
     protected override void AfterDamage(DamageManager target) => target.ShotDetector(Suffix == 0);
 }

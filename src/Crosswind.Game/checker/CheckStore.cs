@@ -26,15 +26,15 @@ internal sealed class CheckStore : IDisposable
         PlayerPrefsManager.SetSMap(level.Map);
         switch (level.Map)
         {
-            case 1:
+            case Story.One:
                 PlayerPrefsManager.SetLevelsOfStory_One(level.Number);
                 PlayerPrefsManager.SetCurrentLevelOfStoryOne(level.Number - 1);
                 break;
-            case 2:
+            case Story.Two:
                 PlayerPrefsManager.SetLevelsOfStory_Two(level.Number);
                 PlayerPrefsManager.SetCurrentLevelOfStoryTwo(level.Number - 1);
                 break;
-            case CheckedLevel.Survival:
+            case Story.Survival:
                 PlayerPrefsManager.SetCurrentLevelOfStoryOne(20);
                 break;
             default:

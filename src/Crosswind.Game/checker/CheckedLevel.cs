@@ -1,6 +1,7 @@
 using System.Globalization;
 using Crosswind.Game.Content;
 using Crosswind.Game.Scenes;
+using Crosswind.Game.Store;
 
 namespace Crosswind.Game.Checker;
 
@@ -10,23 +11,20 @@ namespace Crosswind.Game.Checker;
 /// </summary>
 public readonly record struct CheckedLevel(int Map, int Number)
 {
-    public const int Survival = 100;
-    public const int NightCity = 200;
-
     /// <summary>Every level in play order: story one, story two, survival, night city.</summary>
     public static IReadOnlyList<CheckedLevel> All { get; } =
     [
-        .. Enumerable.Range(1, 20).Select(n => new CheckedLevel(1, n)),
-        .. Enumerable.Range(1, 20).Select(n => new CheckedLevel(2, n)),
-        new CheckedLevel(Survival, 1),
-        new CheckedLevel(NightCity, 1),
+        .. Enumerable.Range(1, 20).Select(n => new CheckedLevel(Story.One, n)),
+        .. Enumerable.Range(1, 20).Select(n => new CheckedLevel(Story.Two, n)),
+        new CheckedLevel(Story.Survival, 1),
+        new CheckedLevel(Story.NightCity, 1),
     ];
 
     public LevelDesign Design => Map switch
     {
-        1 => LevelDesigns.StoryOne[Number - 1],
-        2 => LevelDesigns.StoryTwo[Number - 1],
-        Survival => LevelDesigns.StoryTwo[^1],
+        Story.One => LevelDesigns.StoryOne[Number - 1],
+        Story.Two => LevelDesigns.StoryTwo[Number - 1],
+        Story.Survival => LevelDesigns.StoryTwo[^1],
         _ => LevelDesigns.NightCity,
     };
 

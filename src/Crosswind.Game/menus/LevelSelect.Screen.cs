@@ -100,19 +100,19 @@ public sealed partial class LevelSelect
     {
         switch (value)
         {
-            case 1:
-                OpenCampaign(1, storyPanel_One, SelectedStory.StoryOne);
+            case Story.One:
+                OpenCampaign(Story.One, storyPanel_One, SelectedStory.StoryOne);
                 break;
-            case 2:
-                OpenCampaign(2, storyPanel_Two, SelectedStory.StoryTwo);
+            case Story.Two:
+                OpenCampaign(Story.Two, storyPanel_Two, SelectedStory.StoryTwo);
                 break;
-            case 100:
-                PlayerPrefsManager.SetSMap(100);
+            case Story.Survival:
+                PlayerPrefsManager.SetSMap(Story.Survival);
                 selectedStory = SelectedStory.Survival;
                 PlayLevel();
                 break;
-            case 200:
-                PlayerPrefsManager.SetSMap(200);
+            case Story.NightCity:
+                PlayerPrefsManager.SetSMap(Story.NightCity);
                 selectedStory = SelectedStory.NightCity;
                 PlayLevel();
                 break;

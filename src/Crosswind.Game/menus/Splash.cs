@@ -48,7 +48,7 @@ public sealed class Splash : Component
         PlayerPrefsManager.SetIsPlayerNameSet(1);
         PlayerPrefsManager.SetLevelsOfStory_One(1);
         PlayerPrefsManager.SetLevelsOfStory_Two(1);
-        PlayerPrefsManager.SetSMap(1);
+        PlayerPrefsManager.SetSMap(Story.One);
         PlayerPrefsManager.SetUnlockPlayer(0, PlayerPrefsManager.True);
         PlayerPrefsManager.SetCurrentlySelectedPlayer(0);
         PlayerPrefsManager.SetSensitivity(5f);

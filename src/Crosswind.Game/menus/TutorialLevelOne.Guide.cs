@@ -8,12 +8,12 @@ public sealed partial class TutorialLevelOne
 {
     public const float SecondHandSeconds = 2f;
 
-    private static bool OnFirstLevel => PlayerPrefsManager.GetMap() == 1 && PlayerPrefsManager.GetCurrentLevelOfStoryOne() == 0;
+    private static bool OnFirstLevel => PlayerPrefsManager.GetMap() == Story.One && PlayerPrefsManager.GetCurrentLevelOfStoryOne() == 0;
 
     /// <summary>Called by the zoom slider at once when it returns to its maximum, and 2 s after it leaves it.</summary>
     public void Tutorialsbutton()
     {
-        if (PlayerPrefsManager.GetMap() != 1) return;
+        if (PlayerPrefsManager.GetMap() != Story.One) return;
         if (!OnFirstLevel)
         {
             FirstRun = false;

@@ -56,7 +56,7 @@ public sealed partial class Bullet
     private void Launch()
     {
         launched = true;
-        var wind = Runtime.FindComponent<Weapon.AS_Environment>()?.WindSpeed ?? Vector3.Zero;
+        var wind = Runtime.FindComponent<ISceneWind>()?.Wind ?? Vector3.Zero;
         var velocity = Forward * Speed + wind;
         flightSpeed = velocity.Length();
         if (wind != Vector3.Zero && flightSpeed > 1e-4f) Transform.Rotation = MathUtil.LookRotation(velocity / flightSpeed);

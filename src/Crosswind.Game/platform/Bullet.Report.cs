@@ -1,5 +1,4 @@
 using Crosswind.Engine;
-using Crosswind.Game.Characters;
 
 namespace Crosswind.Game.Platform;
 
@@ -13,18 +12,17 @@ public sealed partial class Bullet
     public static event Action<BulletImpact>? onImpact;
 
     /// <summary>The character a struck zone feeds and whether it was standing before the hit.</summary>
-    private static (DamageManager? Character, bool HeadZone, bool WasAlive) Before(ProjectileHit hit)
+    private static (IStruckCharacter? Character, bool HeadZone, bool WasAlive) Before(ProjectileHit hit)
     {
-        var zone = hit.Object.GetComponentInParent<DamageZone>();
-        var character = zone?.damageManage ?? zone?.SceneObject.GetComponentInParent<DamageManager>();
-        bool head = zone is Hit_Body { Suffix: 0 };
-        return (character, head, character is { hp: >= 1 });
+        var zone = hit.Object.GetComponentInParent<IHitZone>();
+        var character = zone?.Character;
+        return (character, zone is { HeadZone: true }, character is { Standing: true });
     }
 
-    private static void Report(ProjectileHit hit, (DamageManager? Character, bool HeadZone, bool WasAlive) before)
+    private static void Report(ProjectileHit hit, (IStruckCharacter? Character, bool HeadZone, bool WasAlive) before)
     {
         var character = before.Character;
-        bool killed = character != null && before.WasAlive && character.hp < 1;
+        bool killed = character != null && before.WasAlive && !character.Standing;
         onImpact?.Invoke(new BulletImpact(hit, character, character != null && before.HeadZone, killed));
     }
 }

@@ -1,5 +1,3 @@
-using Crosswind.Game.Characters;
-
 namespace Crosswind.Game.Platform;
 
 // Which character a receiver belongs to, settled when it wakes.
@@ -11,6 +9,6 @@ public partial class HitReceiver
     protected void ResolveRootObject()
     {
         if (RootObject != null) return;
-        RootObject = SceneObject.GetComponentInParent<DamageManager>()?.SceneObject ?? Transform.Root.SceneObject;
+        RootObject = SceneObject.GetComponentInParent<IStruckCharacter>()?.SceneObject ?? Transform.Root.SceneObject;
     }
 }

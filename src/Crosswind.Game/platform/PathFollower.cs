@@ -1,7 +1,6 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Engine.Diagnostics;
-using Crosswind.Game.Run;
 
 namespace Crosswind.Game.Platform;
 
@@ -145,7 +144,7 @@ public sealed class PathFollower : Component
         IsMoving = false;
         IsAtEnd = true;
         PathEnded?.Invoke(this);
-        if (failLevelAtEnd) GameStateManager.instance?.LevelFailed(levelFailedSeconds);
+        if (failLevelAtEnd) GameSide.Run?.LevelFailed(levelFailedSeconds);
     }
 
     private void Place(bool snapTurn)

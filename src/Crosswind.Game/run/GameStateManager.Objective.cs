@@ -72,7 +72,7 @@ public sealed partial class GameStateManager
             if (hint != null) hintTextGameplay.Text = hint;
         }
         gameplayScreen?.SetActive(true);
-        if (PlayerPrefsManager.GetMap() == 1 && PlayerPrefsManager.GetCurrentLevelOfStoryOne() == 0 && !isGameRunning)
+        if (PlayerPrefsManager.GetMap() == Story.One && PlayerPrefsManager.GetCurrentLevelOfStoryOne() == 0 && !isGameRunning)
             PrepareFirstLevelGuide();
         isGameRunning = true;
         currentActiveLevel?.CutSceneCompleted();

@@ -87,8 +87,8 @@ public sealed partial class GameStateManager
         int map = PlayerPrefsManager.GetMap();
         int? level = map switch
         {
-            1 or 100 => PlayerPrefsManager.GetCurrentLevelOfStoryOne() + 1,
-            2 => PlayerPrefsManager.GetCurrentLevelOfStoryTwo() + 1,
+            Story.One or Story.Survival => PlayerPrefsManager.GetCurrentLevelOfStoryOne() + 1,
+            Story.Two => PlayerPrefsManager.GetCurrentLevelOfStoryTwo() + 1,
             _ => null,
         };
         if (level == null) return;
@@ -100,7 +100,7 @@ public sealed partial class GameStateManager
     {
         switch (PlayerPrefsManager.GetMap())
         {
-            case 1:
+            case Story.One:
             {
                 int level = PlayerPrefsManager.GetCurrentLevelOfStoryOne();
                 if (level + 1 == PlayerPrefsManager.GetLevelsOfStory_One()) PlayerPrefsManager.SetLevelsOfStory_One(PlayerPrefsManager.GetLevelsOfStory_One() + 1);
@@ -111,7 +111,7 @@ public sealed partial class GameStateManager
                 levelCompleteText?.SetActive(storyOver);
                 break;
             }
-            case 2:
+            case Story.Two:
             {
                 int level = PlayerPrefsManager.GetCurrentLevelOfStoryTwo();
                 if (level + 1 == PlayerPrefsManager.GetLevelsOfStory_Two()) PlayerPrefsManager.SetLevelsOfStory_Two(PlayerPrefsManager.GetLevelsOfStory_Two() + 1);
@@ -129,15 +129,15 @@ public sealed partial class GameStateManager
     /// <summary>The cash this level pays, worked out afresh at each call.</summary>
     public int GetTotalCash() => PlayerPrefsManager.GetMap() switch
     {
-        100 => 25 * (SurvivalMode.instance?.PrisonerCounter ?? 0),
-        1 => CashAt(gameData.levelCash_StoryOne, PlayerPrefsManager.GetCurrentLevelOfStoryOne()),
+        Story.Survival => 25 * (SurvivalMode.instance?.PrisonerCounter ?? 0),
+        Story.One => CashAt(gameData.levelCash_StoryOne, PlayerPrefsManager.GetCurrentLevelOfStoryOne()),
         _ => CashAt(gameData.levelCash_StoryTwo, PlayerPrefsManager.GetCurrentLevelOfStoryTwo()),
     };
 
     /// <summary>The experience this level promises on its mission card.</summary>
     public int GetExperience() => PlayerPrefsManager.GetMap() switch
     {
-        1 or 100 => CashAt(gameData.levelExperience_StoryOne, PlayerPrefsManager.GetCurrentLevelOfStoryOne()),
+        Story.One or Story.Survival => CashAt(gameData.levelExperience_StoryOne, PlayerPrefsManager.GetCurrentLevelOfStoryOne()),
         _ => CashAt(gameData.levelExperience_StoryTwo, PlayerPrefsManager.GetCurrentLevelOfStoryTwo()),
     };
 
@@ -186,8 +186,8 @@ public sealed partial class GameStateManager
         BeginLeaving();
         switch (PlayerPrefsManager.GetMap())
         {
-            case 1 or 100 or 200: Runtime.Scenes.Load(gameplaySceneOneName); break;
-            case 2: Runtime.Scenes.Load(gameplaySceneTwoName); break;
+            case Story.One or Story.Survival or Story.NightCity: Runtime.Scenes.Load(gameplaySceneOneName); break;
+            case Story.Two: Runtime.Scenes.Load(gameplaySceneTwoName); break;
         }
     }
 
@@ -196,8 +196,8 @@ public sealed partial class GameStateManager
         BeginLeaving();
         switch (PlayerPrefsManager.GetMap())
         {
-            case 1: PlayerPrefsManager.SetCurrentLevelOfStoryOne(PlayerPrefsManager.GetCurrentLevelOfStoryOne() + 1); break;
-            case 2: PlayerPrefsManager.SetCurrentLevelOfStoryTwo(PlayerPrefsManager.GetCurrentLevelOfStoryTwo() + 1); break;
+            case Story.One: PlayerPrefsManager.SetCurrentLevelOfStoryOne(PlayerPrefsManager.GetCurrentLevelOfStoryOne() + 1); break;
+            case Story.Two: PlayerPrefsManager.SetCurrentLevelOfStoryTwo(PlayerPrefsManager.GetCurrentLevelOfStoryTwo() + 1); break;
         }
         LevelSelect.showLevelSelection = true;
         Runtime.Scenes.Load(gameplaySceneOneName);

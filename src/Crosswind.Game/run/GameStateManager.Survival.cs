@@ -11,7 +11,7 @@ public sealed partial class GameStateManager
     /// <summary>The run tally of the completed screen.</summary>
     public SurvivalRunSummary? survivalSummary;
 
-    private static bool IsSurvivalRun => PlayerPrefsManager.GetMap() == 100;
+    private static bool IsSurvivalRun => PlayerPrefsManager.GetMap() == Story.Survival;
 
     /// <summary>Prisoners stopped in this survival run.</summary>
     public static int PrisonersStopped => SurvivalMode.instance?.PrisonerCounter ?? 0;

@@ -1,6 +1,7 @@
 using Crosswind.Engine;
 using Crosswind.Engine.Audio;
 using Crosswind.Engine.UI;
+using Crosswind.Game.Platform;
 using Crosswind.Game.Weapon;
 
 namespace Crosswind.Game.Run;
@@ -12,7 +13,7 @@ namespace Crosswind.Game.Run;
 /// the endings and rewards in GameStateManager.Results.cs, pause keys, focus and the scope under the
 /// screens in GameStateManager.Flow.cs.
 /// </summary>
-public sealed partial class GameStateManager : Component
+public sealed partial class GameStateManager : Component, ILevelFailure
 {
     static GameStateManager() => StaticState.Register(nameof(GameStateManager), ResetStatics);
 
@@ -112,6 +113,7 @@ public sealed partial class GameStateManager : Component
     protected override void OnCreate()
     {
         instance = this;
+        GameSide.Attach(this);
         environment?.SetActive(true);
     }
 
@@ -132,6 +134,7 @@ public sealed partial class GameStateManager : Component
     protected override void OnRemove()
     {
         if (instance == this) instance = null;
+        GameSide.Detach(this);
     }
 
     protected override void OnUpdate()

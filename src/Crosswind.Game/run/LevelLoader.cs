@@ -36,10 +36,10 @@ public sealed class LevelLoader : Component
         {
             switch (PlayerPrefsManager.GetMap())
             {
-                case 1: Choose(PlayerPrefsManager.GetCurrentLevelOfStoryOne(), shownIndex: null); break;
-                case 2: Choose(PlayerPrefsManager.GetCurrentLevelOfStoryTwo(), shownIndex: null); break;
-                case 100: Choose(PlayerPrefsManager.GetCurrentLevelOfStoryOne(), shownIndex: 20); break;
-                case 200:
+                case Story.One: Choose(PlayerPrefsManager.GetCurrentLevelOfStoryOne(), shownIndex: null); break;
+                case Story.Two: Choose(PlayerPrefsManager.GetCurrentLevelOfStoryTwo(), shownIndex: null); break;
+                case Story.Survival: Choose(PlayerPrefsManager.GetCurrentLevelOfStoryOne(), shownIndex: 20); break;
+                case Story.NightCity:
                     ShowLevel(Existing(0, "night-city level"));
                     envPatch?.LoadPatch(0);
                     GameStateManager.currentlySelectedLevel = PlayerPrefsManager.GetCurrentLevelOfStoryOne();
@@ -82,9 +82,9 @@ public sealed class LevelLoader : Component
         if (analytics == null) return;
         switch (PlayerPrefsManager.GetMap())
         {
-            case 1: analytics.LogLevelStart(1, PlayerPrefsManager.GetCurrentLevelOfStoryOne() + 1); break;
-            case 2: analytics.LogLevelStart(2, PlayerPrefsManager.GetCurrentLevelOfStoryTwo() + 1); break;
-            case 100: analytics.LogLevelStart(100, PlayerPrefsManager.GetCurrentLevelOfStoryOne() + 1); break;
+            case Story.One: analytics.LogLevelStart(Story.One, PlayerPrefsManager.GetCurrentLevelOfStoryOne() + 1); break;
+            case Story.Two: analytics.LogLevelStart(Story.Two, PlayerPrefsManager.GetCurrentLevelOfStoryTwo() + 1); break;
+            case Story.Survival: analytics.LogLevelStart(Story.Survival, PlayerPrefsManager.GetCurrentLevelOfStoryOne() + 1); break;
         }
     }
 

@@ -14,9 +14,9 @@ public readonly record struct LevelTexts(string? Objective, string? Hint, string
         int two = PlayerPrefsManager.GetCurrentLevelOfStoryTwo();
         return PlayerPrefsManager.GetMap() switch
         {
-            1 => new(At(data.levelObjectives_StoryOne, one), At(data.levelHints_StoryOne, one), At(data.levelFailText_StoryOne, one), At(data.levelHints_StoryOne, one)),
-            2 => new(At(data.levelObjectives_StoryTwo, two), At(data.levelHints_StoryTwo, two), At(data.levelFailText_StoryTwo, two), At(data.levelHints_StoryTwo, two)),
-            100 or 200 => new(At(data.levelObjectives_StoryOne, one), At(data.levelHints_StoryOne, one), null, At(data.levelHints_StoryOne, one)),
+            Story.One => new(At(data.levelObjectives_StoryOne, one), At(data.levelHints_StoryOne, one), At(data.levelFailText_StoryOne, one), At(data.levelHints_StoryOne, one)),
+            Story.Two => new(At(data.levelObjectives_StoryTwo, two), At(data.levelHints_StoryTwo, two), At(data.levelFailText_StoryTwo, two), At(data.levelHints_StoryTwo, two)),
+            Story.Survival or Story.NightCity => new(At(data.levelObjectives_StoryOne, one), At(data.levelHints_StoryOne, one), null, At(data.levelHints_StoryOne, one)),
             _ => default,
         };
     }

@@ -15,7 +15,7 @@ public sealed class SurvivalTally : Component
 
     protected override void OnStart()
     {
-        if (PlayerPrefsManager.GetMap() != 100) SceneObject.SetActive(false);
+        if (PlayerPrefsManager.GetMap() != Story.Survival) SceneObject.SetActive(false);
     }
 
     protected override void OnUpdate()

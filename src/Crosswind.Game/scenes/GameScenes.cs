@@ -37,16 +37,22 @@ public static class GameScenes
     /// <summary>The gameplay scene the level selection loads for a story.</summary>
     public static string GameplaySceneFor(int map) => map switch
     {
-        2 or 100 => Survival,
-        200 => NightCity,
+        Store.Story.Two or Store.Story.Survival => Survival,
+        Store.Story.NightCity => NightCity,
         _ => StoryOne,
     };
 
     /// <summary>Why a story and 1-based level cannot be started directly, or null when they can.</summary>
     public static string? CheckTestLevel(int map, int level)
     {
-        int count = map switch { 1 => LevelDesigns.StoryOne.Length, 2 => LevelDesigns.StoryTwo.Length - 1, 100 or 200 => 1, _ => 0 };
-        if (count == 0) return $"story {map} does not exist (use 1, 2, 100 or 200)";
+        int count = map switch
+        {
+            Store.Story.One => LevelDesigns.StoryOne.Length,
+            Store.Story.Two => LevelDesigns.StoryTwo.Length - 1,
+            Store.Story.Survival or Store.Story.NightCity => 1,
+            _ => 0,
+        };
+        if (count == 0) return $"story {map} does not exist (use {Store.Story.One}, {Store.Story.Two}, {Store.Story.Survival} or {Store.Story.NightCity})";
         return level < 1 || level > count ? $"story {map} has levels 1 to {count}, not {level}" : null;
     }
 
@@ -59,11 +65,11 @@ public static class GameScenes
     {
         error = CheckTestLevel(map, level);
         if (error != null) return null;
-        int number = map switch { 100 => LevelDesigns.StoryTwo.Length, 200 => 1, _ => level };
+        int number = map switch { Store.Story.Survival => LevelDesigns.StoryTwo.Length, Store.Story.NightCity => 1, _ => level };
         TestLevel = (map, number);
         // The texts and the payout follow the stored level, as when the level selection starts it.
-        if (map == 2) Store.PlayerPrefsManager.SetCurrentLevelOfStoryTwo(level - 1);
-        else Store.PlayerPrefsManager.SetCurrentLevelOfStoryOne(map switch { 100 => 20, 200 => 21, _ => level - 1 });
+        if (map == Store.Story.Two) Store.PlayerPrefsManager.SetCurrentLevelOfStoryTwo(level - 1);
+        else Store.PlayerPrefsManager.SetCurrentLevelOfStoryOne(map switch { Store.Story.Survival => 20, Store.Story.NightCity => 21, _ => level - 1 });
         return GameplaySceneFor(map);
     }
 }

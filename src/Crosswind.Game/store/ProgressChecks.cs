@@ -22,7 +22,7 @@ public static class ProgressChecks
         [PlayerPrefsManager.LevelsOfStoryTwoPref] = v => v is >= 0 and <= 20,
         [PlayerPrefsManager.CurrentLevelOfStoryOnePref] = v => v is >= 0 and <= 21,
         [PlayerPrefsManager.CurrentLevelOfStoryTwoPref] = v => v is >= 0 and <= 19,
-        [PlayerPrefsManager.MapPref] = v => v is 0 or 1 or 2 or 100 or 200,
+        [PlayerPrefsManager.MapPref] = v => v is 0 or Story.One or Story.Two or Story.Survival or Story.NightCity,
         [PlayerPrefsManager.CurrentlySelectedPlayerPref] = v => v >= 0 && v < Rifles.Count,
         [PlayerPrefsManager.QualityPref] = v => v is >= 0 and <= 5,
         [PlayerPrefsManager.HeadshotPref] = v => v >= 0,

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Engine.Audio;
+using Crosswind.Game.Platform;
 using Crosswind.Game.Run;
 
 namespace Crosswind.Game.Weapon;
@@ -10,7 +11,7 @@ namespace Crosswind.Game.Weapon;
 /// view back. Also holds the muzzle-flash switch the rifle reads on every shot. The comfort setting
 /// shortens its hold, or (kill camera off) leaves the view with the player altogether.
 /// </summary>
-public sealed class FinalCameraEffect : Component
+public sealed class FinalCameraEffect : Component, IKillCamera
 {
     static FinalCameraEffect() => StaticState.Register(nameof(FinalCameraEffect), () => instance = null);
 
@@ -29,11 +30,16 @@ public sealed class FinalCameraEffect : Component
     /// <summary>Seconds of game time before the view returns to the player (the full kill camera's).</summary>
     public const float HoldSeconds = 2f;
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        GameSide.Attach(this);
+    }
 
     protected override void OnRemove()
     {
         if (instance == this) instance = null;
+        GameSide.Detach(this);
     }
 
     /// <summary>Places the final camera at the target and a follow point 4 m along −x, and slows time.</summary>

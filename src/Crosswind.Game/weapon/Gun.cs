@@ -108,5 +108,9 @@ public partial class Gun : Component
         if (clip != null && audiosource != null) audiosource.PlayOneShot(clip);
     }
 
-    private static void RaiseShot() => onShootBullet?.Invoke();
+    /// <summary>How many listeners hear the next shot; the crowd's reactions must unsubscribe when they leave.</summary>
+    internal static int ShotListenerCount => onShootBullet?.GetInvocationList().Length ?? 0;
+
+    // Internal so the crowd's tests can fire the notice without a rifle in the scene.
+    internal static void RaiseShot() => onShootBullet?.Invoke();
 }

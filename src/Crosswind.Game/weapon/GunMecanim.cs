@@ -11,7 +11,6 @@ namespace Crosswind.Game.Weapon;
 /// </summary>
 public class GunMecanim : Gun
 {
-    public const int SurvivalMap = 100;
 
     public Animator? animator;
     public Slider? zoomSlider;
@@ -32,7 +31,7 @@ public class GunMecanim : Gun
         scope = hud?.scope;
         noise = hud?.noise;
         sliderSettings = zoomSlider?.SceneObject.GetComponent<SliderSettings>();
-        if (PlayerPrefsManager.GetMap() != SurvivalMap) WriteAmmoText();
+        if (PlayerPrefsManager.GetMap() != Story.Survival) WriteAmmoText();
     }
 
     protected override bool ScopePictureUp => Zooming && zoomSlider is { } zoom && zoom.Value < SliderSettings.ScopeThreshold;
@@ -77,7 +76,7 @@ public class GunMecanim : Gun
             animator!.ResetTrigger("Shoot");
             animator.SetTrigger("Bolt");
             BeginBolt(10f);
-            if (PlayerPrefsManager.GetMap() != SurvivalMap) WriteAmmoText();
+            if (PlayerPrefsManager.GetMap() != Story.Survival) WriteAmmoText();
             Clip--;
         }
         else gunState = ReloadStart;
@@ -97,7 +96,7 @@ public class GunMecanim : Gun
 
     protected override void AfterShot()
     {
-        if (PlayerPrefsManager.GetMap() != SurvivalMap) WriteAmmoText();
+        if (PlayerPrefsManager.GetMap() != Story.Survival) WriteAmmoText();
     }
 
     private void ReloadStartStep()

@@ -48,7 +48,7 @@ public sealed class SliderSettings : Component
         if (zoomValue < ScopeThreshold) scopeZoom?.SetTrigger("ScopeIn");
         else if (zoomValue > ScopeThreshold) scopeZoom?.SetTrigger("ScopeOut");
         if (slider == null) return;
-        bool firstLevel = PlayerPrefsManager.GetCurrentLevelOfStoryOne() == 0 && PlayerPrefsManager.GetMap() == 1;
+        bool firstLevel = PlayerPrefsManager.GetCurrentLevelOfStoryOne() == 0 && PlayerPrefsManager.GetMap() == Story.One;
         if (slider.Value != slider.Max)
         {
             shouldZoom = true;

@@ -4,6 +4,7 @@ using Crosswind.Game.Characters;
 using Crosswind.Game.Levels;
 using Crosswind.Game.Platform;
 using Crosswind.Game.Run;
+using Crosswind.Game.Store;
 
 namespace Crosswind.Game.Tests.Characters;
 
@@ -112,7 +113,7 @@ public sealed class RegistryTests : StaticStateReset
     [InlineData(6, 5, false)]
     public void A_survival_run_completes_4_s_after_its_list_empties_only_when_the_budget_is_spent(int totalEnemy, int spawned, bool completes)
     {
-        using var stage = new Stage(map: EnemyManager.SurvivalMap);
+        using var stage = new Stage(map: Story.Survival);
         var spawner = stage.Runtime.CreateObject("Spawner").AddComponent<SurvivalMode>();
         stage.Runtime.CreateObject("Still Walking").AddComponent<PathFollower>(); // keeps the spawner's own completion out of it
         spawner.totalEnemy = totalEnemy;
@@ -130,7 +131,7 @@ public sealed class RegistryTests : StaticStateReset
     [Fact]
     public void A_night_city_death_names_its_slot_tells_the_spawner_and_completes_when_the_budget_is_spent()
     {
-        using var stage = new Stage(map: EnemyManager.NightCityMap);
+        using var stage = new Stage(map: Story.NightCity);
         var spawner = stage.Runtime.CreateObject("Spawner").AddComponent<SurvivalModeM>();
         stage.Runtime.CreateObject("Still Walking").AddComponent<PathFollower>(); // keeps the spawner's own completion out of it
         spawner.totalEnemy = 0;

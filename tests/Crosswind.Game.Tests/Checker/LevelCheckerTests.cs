@@ -1,4 +1,5 @@
 using Crosswind.Game.Checker;
+using Crosswind.Game.Store;
 
 namespace Crosswind.Game.Tests.Checker;
 
@@ -52,8 +53,8 @@ public sealed class LevelCheckerTests : StaticStateReset
     [InlineData(2, 18)]
     [InlineData(2, 19)]
     [InlineData(2, 20)]
-    [InlineData(CheckedLevel.Survival, 1)]
-    [InlineData(CheckedLevel.NightCity, 1)]
+    [InlineData(Story.Survival, 1)]
+    [InlineData(Story.NightCity, 1)]
     public void The_checker_wins_every_level_within_its_clock_sparing_everyone_else(int map, int number)
     {
         var level = new CheckedLevel(map, number);

@@ -291,13 +291,7 @@ public sealed class ReactionTests : StaticStateReset
 
     private static int Listeners(PerformActionOn on) => on == PerformActionOn.WhenBulletFires
         ? Shots.ListenerCount
-        : EnemyManagerListeners();
-
-    private static int EnemyManagerListeners()
-    {
-        var field = typeof(EnemyManager).GetField(nameof(EnemyManager.onEnemyDead), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
-        return ((Delegate?)field.GetValue(null))?.GetInvocationList().Length ?? 0;
-    }
+        : EnemyManager.DeathListenerCount;
 
     private static void Raise(Stage stage, PerformActionOn on)
     {

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Reflection;
 using Crosswind.Engine;
+using Crosswind.Game.Content;
 using Crosswind.Game.Levels;
 using Crosswind.Game.Run;
+using Crosswind.Game.Scenes.World;
+using Crosswind.Game.Store;
 using Crosswind.Game.Tests.Run;
 
 namespace Crosswind.Game.Tests.Levels;
@@ -10,17 +13,25 @@ namespace Crosswind.Game.Tests.Levels;
 /// <summary>Every story level whose design names a script carries it, fully wired, and runs with it without a fault.</summary>
 public sealed class LevelWiringTests : StaticStateReset
 {
-    // Which level carries which script, by the level designs.
-    public static TheoryData<int, int, string> ScriptedLevels => new()
+    // Which level carries which script, read from the cast plans of the level designs.
+    public static TheoryData<int, int, string> ScriptedLevels
     {
-        { 1, 1, nameof(LevelTwo) }, { 1, 2, nameof(LevelOne) }, { 1, 3, nameof(LevelThree) }, { 1, 4, nameof(LevelFour) },
-        { 1, 5, nameof(LevelFive) }, { 1, 7, nameof(LevelSix) }, { 1, 8, nameof(LevelTwoA) }, { 1, 9, nameof(LevelFourA) },
-        { 1, 10, nameof(LevelFiveA) }, { 1, 11, nameof(LevelSixA) }, { 1, 12, nameof(LevelSeven) }, { 1, 13, nameof(LevelEight) },
-        { 1, 14, nameof(LevelNine) }, { 1, 15, nameof(LevelTen) }, { 1, 18, nameof(LevelEleven) }, { 1, 19, nameof(LevelFifteen) },
-        { 2, 1, nameof(LevelTwelve) }, { 2, 4, nameof(LevelFiveA) }, { 2, 6, nameof(LevelFourteen) }, { 2, 7, nameof(LevelThree) },
-        { 2, 12, nameof(LevelSeven) }, { 2, 13, nameof(LevelEight) }, { 2, 14, nameof(LevelTen) }, { 2, 16, nameof(LevelTwoA) },
-        { 2, 17, nameof(LevelThirteen) }, { 2, 18, nameof(LevelFourA) }, { 2, 19, nameof(LevelFifteen) },
-    };
+        get
+        {
+            var rows = new TheoryData<int, int, string>();
+            AddScripted(rows, Story.One, CastPlans.StoryOne, LevelDesigns.StoryOne.Length);
+            AddScripted(rows, Story.Two, CastPlans.StoryTwo, LevelDesigns.StoryTwo.Length);
+            return rows;
+        }
+    }
+
+    private static void AddScripted(TheoryData<int, int, string> rows, int map, CastPlan[] plans, int levels)
+    {
+        for (int i = 0; i < levels; i++)
+        {
+            if (plans[i].Script is { } script) rows.Add(map, i, script.Name);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(ScriptedLevels))]

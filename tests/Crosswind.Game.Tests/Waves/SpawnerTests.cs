@@ -4,6 +4,7 @@ using Crosswind.Game.Characters;
 using Crosswind.Game.Content.Characters;
 using Crosswind.Game.Levels;
 using Crosswind.Game.Platform;
+using Crosswind.Game.Store;
 using Crosswind.Game.Tests.Characters;
 
 namespace Crosswind.Game.Tests.Waves;
@@ -16,7 +17,7 @@ public sealed class SpawnerTests : StaticStateReset
     [Fact]
     public void Survival_fills_three_places_2_s_apart_then_replaces_each_defeat_until_ten_have_come()
     {
-        using var stage = new Stage(map: EnemyManager.SurvivalMap);
+        using var stage = new Stage(map: Story.Survival);
         var spawner = Survival(stage, total: 10, max: 3, PlainTemplate);
         stage.Host.Step();
         Assert.Equal(1, Copies(stage));
@@ -42,7 +43,7 @@ public sealed class SpawnerTests : StaticStateReset
     [InlineData(DamageManager.DeathType.Ragdoll, 0f)]     // nobody walks any more: the spawner completes at once
     public void The_last_of_four_survival_prisoners_ends_the_run(DamageManager.DeathType death, float seconds)
     {
-        using var stage = new Stage(map: EnemyManager.SurvivalMap);
+        using var stage = new Stage(map: Story.Survival);
         var spawner = Survival(stage, total: 4, max: 4, PersonTemplate(death));
         stage.Host.StepSeconds(6f + DamageManager.RegistrationDelay + 0.1f);
         var prisoners = stage.Runtime.FindComponents<DamageManager>().ToList();
@@ -60,7 +61,7 @@ public sealed class SpawnerTests : StaticStateReset
     [Fact]
     public void A_defeat_under_the_head_shot_rule_does_not_reach_the_spawner()
     {
-        using var stage = new Stage(map: EnemyManager.SurvivalMap, rule: EnemyManager.CheckHeadshot.Yes);
+        using var stage = new Stage(map: Story.Survival, rule: EnemyManager.CheckHeadshot.Yes);
         var spawner = Survival(stage, total: 5, max: 1, PlainTemplate);
         stage.Host.Step();
         stage.Registry.EnemyKilled(stage.Runtime.CreateObject("Somebody"), true);
@@ -74,7 +75,7 @@ public sealed class SpawnerTests : StaticStateReset
     [InlineData(2, 0, false)]  // budget spent: the slot stays empty
     public void Night_city_replaces_a_dead_gangster_in_his_own_slot(int slot, int budget, bool replaced)
     {
-        using var stage = new Stage(map: EnemyManager.NightCityMap);
+        using var stage = new Stage(map: Story.NightCity);
         var spawner = NightCity(stage, budget);
         var gangster = stage.Person(NPCType.Enemy, name: "First");
         gangster.SceneObject.AddComponent<EnemyDetect>().enemyNumber = slot;
@@ -95,7 +96,7 @@ public sealed class SpawnerTests : StaticStateReset
     [Fact]
     public void Night_city_refills_its_slots_until_the_budget_is_spent()
     {
-        using var stage = new Stage(map: EnemyManager.NightCityMap);
+        using var stage = new Stage(map: Story.NightCity);
         var spawner = NightCity(stage, budget: 5);
         for (int kill = 0; kill < 8; kill++)
         {
@@ -111,7 +112,7 @@ public sealed class SpawnerTests : StaticStateReset
     [Fact]
     public void Counting_a_night_city_kill_by_hand_also_brings_a_man_back_into_the_last_slot()
     {
-        using var stage = new Stage(map: EnemyManager.NightCityMap);
+        using var stage = new Stage(map: Story.NightCity);
         var spawner = NightCity(stage, budget: 0);
         EnemyManager.CurrentlyEnemyDead = 3;
         spawner.SetPrisnorKillInfo(0);

@@ -4,6 +4,7 @@ using Crosswind.Engine.UI;
 using Crosswind.Game.Levels;
 using Crosswind.Game.Menus;
 using Crosswind.Game.Scenes.Ui;
+using Crosswind.Game.Store;
 
 namespace Crosswind.Game.Scenes.Menus;
 
@@ -22,13 +23,13 @@ public static class StoryCardsBuilder
         UiBuilder.Text(choice, "Prompt", "CHOOSE YOUR WAR", Anchor.Top, Vector2.Zero, new Vector2(800, 50), UiTheme.TitleSize, bold: true);
 
         Card(choice, "StoryOne", 0, "STORY ONE", "City", "20 missions across the old town", Color.FromHex("#C9743A"),
-            () => select.SelectStory(1));
+            () => select.SelectStory(Story.One));
         select.UnlockStoryTwo = Card(choice, "StoryTwo", 1, "STORY TWO", "Ships", "20 missions on the water front",
-            Color.FromHex("#3A7BC9"), () => select.SelectStory(2));
+            Color.FromHex("#3A7BC9"), () => select.SelectStory(Story.Two));
         select.UnlockPrisonerRush = Card(choice, "Survival", 2, "SURVIVAL", "Breakout", "Stop the island breakout, wave on wave",
-            Color.FromHex("#8A4FC2"), () => select.SelectStory(100));
+            Color.FromHex("#8A4FC2"), () => select.SelectStory(Story.Survival));
         Card(choice, "NightCity", 3, "NIGHT CITY", "Gangs", "Clear the district after dark", Color.FromHex("#2E9C7A"),
-            () => select.SelectStory(200));
+            () => select.SelectStory(Story.NightCity));
 
         // The follow-on buttons start shut; only the lock check opens them.
         select.UnlockStoryTwo.Interactable = false;
