@@ -268,7 +268,10 @@ public sealed class Transform
         Version++;
         SceneObject.Runtime.PoseStamp++;
         worldDirty = true;
-        foreach (var child in children) child.MarkDirty();
+        // A child still waiting to refresh has its whole subtree waiting too (refreshing a node
+        // refreshes its parents first), and its version moved since anything cached against it.
+        foreach (var child in children)
+            if (!child.worldDirty) child.MarkDirty();
     }
 
     private static Vector3 SafeDivide(Vector3 a, Vector3 b) =>

@@ -66,6 +66,12 @@ public sealed partial class PhysicsWorld
         SyncTransforms();
         var visitor = new RayVisitor { Ray = ray, Radius = radius, LayerMask = layerMask, Triggers = triggers };
         tree.Raycast(ray, maxDistance, ref visitor, radius);
+        if (groups.Count > 0)
+        {
+            var grouped = new GroupRayVisitor(visitor);
+            groupTree.Raycast(ray, visitor.Found ? visitor.Hit.Distance : maxDistance, ref grouped, radius);
+            visitor = grouped.Inner;
+        }
         hit = visitor.Hit;
         return visitor.Found;
     }
