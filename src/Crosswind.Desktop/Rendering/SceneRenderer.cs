@@ -149,6 +149,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         var frustum = new Frustum(viewProjection);
         Stats.Commands += world.GetDrawList(camera, frustum, commands, DetailDistanceScale);
         Stats.FarPeople += world.LastFarFigures;
+        Stats.MiddlePeople += world.LastMiddleFigures;
         Sort(commands);
         long t2 = Stopwatch.GetTimestamp();
         // Each flush lets a software rasteriser start on the pixels while the next draws are prepared.
@@ -160,6 +161,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         {
             sky.Draw(viewProjection, eye, world.Environment);
             Stats.DrawCalls++;
+            Stats.Triangles += sky.Triangles;
         }
         Stats.BuildMs += Stopwatch.GetElapsedTime(t0, t2).TotalMilliseconds;
         DrawParticles(world, camera, frustum);

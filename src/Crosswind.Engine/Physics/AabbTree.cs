@@ -166,9 +166,10 @@ internal sealed partial class AabbTree<T> where T : class
         if (used == nodes.Length)
         {
             Array.Resize(ref nodes, nodes.Length * 2);
-            // A rebuild's scratch grows with the nodes, here where objects come, so a rebuild later makes no garbage.
-            leaves = new int[nodes.Length];
-            centres = new Vector3[nodes.Length];
+            // A rebuild's scratch grows with the nodes, here where objects come, so a rebuild later makes
+            // no garbage. Copied, not made afresh: a rebuild under way allocates branches too.
+            Array.Resize(ref leaves, nodes.Length);
+            Array.Resize(ref centres, nodes.Length);
         }
         nodes[used] = new TreeNode<T> { Parent = -1, Left = -1, Right = -1 };
         return used++;
