@@ -34,7 +34,7 @@ public static class SettingsComfortBuilder
         settings.reduceShake.OnValueChanged.AddListener(_ => settings.Set_ReduceShake());
         UiBuilder.Text(right, "ReduceShakeHint", "Tones down the view's kick and the shake of the interface.", Anchor.TopLeft, new Vector2(0, 170),
             new Vector2(width - 110, 60), UiTheme.SmallSize, TextAlignment.Left, UiTheme.TextMuted);
-        settings.renderScale = UiBuilder.Slider(right, "RenderScale", "Render scale (lower is faster)", Anchor.TopLeft, new Vector2(0, 236), width,
+        settings.renderScale = UiBuilder.Slider(right, "RenderScale", "Render scale", Anchor.TopLeft, new Vector2(0, 236), width,
             PlayerPrefsManager.RenderScaleMin, PlayerPrefsManager.RenderScaleMax);
         settings.renderScale.OnValueChanged.AddListener(_ => settings.Set_RenderScale());
     }
