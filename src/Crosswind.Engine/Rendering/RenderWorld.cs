@@ -7,7 +7,7 @@ namespace Crosswind.Engine.Rendering;
 /// look (<see cref="Environment"/>), and the merged static batches. The desktop renderer asks it for
 /// each camera's culled draw list; it knows nothing of how drawing is done.
 /// </summary>
-public sealed class RenderWorld : IRuntimeSystem
+public sealed partial class RenderWorld : IRuntimeSystem
 {
     private readonly Runtime runtime;
     private readonly List<Camera> cameras = [];
@@ -113,30 +113,6 @@ public sealed class RenderWorld : IRuntimeSystem
         }
         AddFigures(camera, frustum, into, detailDistanceScale, subset?.Figures ?? figures);
         return into.Count;
-    }
-
-    /// <summary>
-    /// The renderers and figures on the layers of a camera that leaves out the default layer (the held
-    /// rifle's camera): found once, and again only when renderers come or go or a layer changes, so its
-    /// pass does not walk the whole scene every frame.
-    /// </summary>
-    private CameraLayerSubset LayerSubset(Camera camera)
-    {
-        var subset = camera.LayerSubset ??= new CameraLayerSubset();
-        if (subset.Membership == membership && subset.LayerStamp == runtime.LayerStamp && subset.Mask == camera.CullingMask) return subset;
-        subset.Membership = membership;
-        subset.LayerStamp = runtime.LayerStamp;
-        subset.Mask = camera.CullingMask;
-        subset.Renderers.Clear();
-        subset.Figures.Clear();
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            var r = renderers[i];
-            if (!camera.DrawsLayer(r.SceneObject.Layer)) continue;
-            if (r.Detail == null) subset.Renderers.Add(r);
-            else if (r.Detail.IsActiveAndEnabled && !subset.Figures.Contains(r.Detail)) subset.Figures.Add(r.Detail);
-        }
-        return subset;
     }
 
     private void AddFigures(Camera camera, in Frustum frustum, List<DrawCommand> into, float detailDistanceScale, List<DetailLevels> figures)
