@@ -6,7 +6,7 @@ namespace Crosswind.RenderBench;
 
 /// <summary>
 /// The comparison: every renderer drawn with its own DrawMesh call through Raylib's own shader and
-/// camera set-up, no culling, no merging. Same meshes, same textures, same view.
+/// camera set-up, no culling, no merging. Same meshes, same textures, same view; people at full detail.
 /// </summary>
 internal sealed unsafe class NaiveRenderer : IDisposable
 {
@@ -32,6 +32,7 @@ internal sealed unsafe class NaiveRenderer : IDisposable
         RL.Rlgl.SetMatrixModelView(GlConvention.ToShader(camera.ViewMatrix));
         foreach (var r in world.Renderers)
         {
+            if (r.IsFarDetail) continue;
             var mesh = r.DrawnMesh;
             var m = r.Material;
             if (mesh == null || m == null || !meshes.TryGet(mesh, out var gpu)) continue;

@@ -6,8 +6,12 @@ namespace Crosswind.RenderBench;
 
 /// <summary>
 /// Render benchmark and picture check for the scene renderer. Run under a display (xvfb-run).
-///   (no arguments)            time the showcase with the scene renderer, then with the naive loop
+///   (no arguments)            time Rush Hour (1:13), Night City (200:1) and Survival (100:1) with the
+///                             scene renderer, the naive loop and the merged lower bound, interleaved
+///   --level MAP:N             a level to time instead (more than one may be given)
+///   --crowd N                 add N walking civilians to each level
 ///   --frames N                frames timed per renderer (default 300)
+///   --block N                 frames in each interleaved block (default 10)
 ///   --render-check FILE.png   draw the showcase once and save the picture
 ///   --time SECONDS            where along the camera path to start (default 0)
 ///   --naive                   with --render-check: picture of the naive loop instead
@@ -24,7 +28,10 @@ public static class Program
         RL.Raylib.SetTargetFPS(0);
         try
         {
-            return options.RenderCheck != null ? RenderCheck(options) : Bench(options);
+            if (options.RenderCheck != null) return RenderCheck(options);
+            Console.WriteLine($"process start to first drawn showcase frame: {FirstFrameSeconds(new ShowcaseRun(Width, Height, 0f)) * 1000:F0} ms");
+            foreach (var level in options.Levels) LevelBench.Run(level, options.Crowd, options.Frames, options.Block, Width, Height);
+            return 0;
         }
         finally
         {
@@ -54,22 +61,6 @@ public static class Program
         return ok ? 0 : 1;
     }
 
-    private static int Bench(Options o)
-    {
-        var run = new ShowcaseRun(Width, Height, 0f);
-        double firstFrame = FirstFrameSeconds(run);
-        using var scene = new SceneRenderer();
-        using var naive = new NaiveRenderer();
-        var ours = Time(run, o.Frames, () => scene.Render(run.Runtime, Width, Height));
-        string oursStats = scene.Stats.ToString();
-        var baseline = Time(run, o.Frames, () => naive.Render(run.Runtime, Width, Height));
-        Console.WriteLine($"scene renderer: median {ours.Median:F2} ms (p90 {ours.P90:F2}) per frame, {ours.SubmitMedian:F2} ms of it submitting; {oursStats}");
-        Console.WriteLine($"naive loop:     median {baseline.Median:F2} ms (p90 {baseline.P90:F2}) per frame, {baseline.SubmitMedian:F2} ms of it submitting; {naive.DrawCalls} draw calls");
-        Console.WriteLine($"ratio scene/naive: {ours.Median / baseline.Median:F2}");
-        Console.WriteLine($"runtime tick: median {ours.TickMedian:F2} ms; process start to first drawn frame: {firstFrame * 1000:F0} ms");
-        return 0;
-    }
-
     /// <summary>From the process's start to the end of the first presented showcase frame.</summary>
     private static double FirstFrameSeconds(ShowcaseRun run)
     {
@@ -80,32 +71,4 @@ public static class Program
         return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
     }
 
-    private static Timing Time(ShowcaseRun run, int frames, Action render)
-    {
-        var frameMs = new List<double>(frames);
-        var tickMs = new List<double>(frames);
-        var submitMs = new List<double>(frames);
-        var clock = new Stopwatch();
-        for (int i = 0; i < frames + 30; i++)
-        {
-            clock.Restart();
-            run.Step();
-            double tick = clock.Elapsed.TotalMilliseconds;
-            clock.Restart();
-            RL.Raylib.BeginDrawing();
-            render();
-            double submit = clock.Elapsed.TotalMilliseconds;
-            RL.Raylib.EndDrawing();
-            if (i < 30) continue;
-            frameMs.Add(clock.Elapsed.TotalMilliseconds);
-            tickMs.Add(tick);
-            submitMs.Add(submit);
-        }
-        frameMs.Sort();
-        tickMs.Sort();
-        submitMs.Sort();
-        return new Timing(frameMs[frameMs.Count / 2], frameMs[frameMs.Count * 9 / 10], tickMs[tickMs.Count / 2], submitMs[submitMs.Count / 2]);
-    }
-
-    private readonly record struct Timing(double Median, double P90, double TickMedian, double SubmitMedian);
 }

@@ -174,6 +174,7 @@ public sealed class DesktopGame(DesktopOptions options)
             ResizeWindow = Raylib.SetWindowSize,
             StartGame = hooks.StartGame,
             StartSize = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
+            RenderStats = () => hooks.Renderer.Stats,
         };
         var runner = new SmokeRunner(frame, runtime, context, errors, smokeDir);
         var failure = runner.Run(SmokeTour.Steps());

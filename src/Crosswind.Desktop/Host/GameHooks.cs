@@ -80,8 +80,14 @@ public sealed class GameHooks(Runtime runtime, string dataDirectory) : IDisposab
         renderer.FogDistanceScale = quality.FogDistanceScale;
         renderer.DrawDistanceScale = quality.DrawDistanceScale;
         renderer.DetailDistanceScale = quality.DetailDistanceScale;
+        renderer.RenderScale = RenderScalePercent() / 100f;
         renderer.Render(runtime, width, height);
     }
+
+    /// <summary>The stored render scale, in range; 100 % for a store without one.</summary>
+    private int RenderScalePercent() => runtime.Preferences is { } prefs
+        ? Game.Store.PlayerPrefsManager.RenderScaleFrom(prefs.GetInt(Game.Store.PlayerPrefsManager.RenderScalePref, Game.Store.PlayerPrefsManager.RenderScaleMax))
+        : Game.Store.PlayerPrefsManager.RenderScaleMax;
 
     public void Dispose()
     {

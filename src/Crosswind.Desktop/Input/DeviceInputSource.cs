@@ -18,8 +18,8 @@ public sealed class DeviceInputSource(IInputDevices devices, GameTime time) : II
 
     private readonly char[] typed = new char[64];
     private readonly RebindListener listener = new();
-    private readonly HashSet<PhysicalInput> heldLastPoll = [];
-    private readonly HashSet<PhysicalInput> heldThisPoll = [];
+    private HashSet<PhysicalInput> heldLastPoll = [];
+    private HashSet<PhysicalInput> heldThisPoll = [];
     private readonly QuickPresses presses = new();
 
     /// <summary>The player's bindings; null reads the game's own.</summary>
@@ -49,8 +49,8 @@ public sealed class DeviceInputSource(IInputDevices devices, GameTime time) : II
     public void Poll(InputFrame frame)
     {
         if (Bindings != null) listener.Listen(Bindings, devices);
-        heldLastPoll.Clear();
-        heldLastPoll.UnionWith(heldThisPoll);
+        // Swapped, not copied: copying one set into the other boxes an enumerator every frame.
+        (heldLastPoll, heldThisPoll) = (heldThisPoll, heldLastPoll);
         heldThisPoll.Clear();
         presses.Collect(devices);
         var table = Table;

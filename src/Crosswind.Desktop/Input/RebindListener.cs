@@ -17,6 +17,7 @@ public sealed class RebindListener
     private readonly HashSet<PhysicalInput> heldAtStart = [];
     private readonly HashSet<PhysicalInput> swallowed = [];
     private readonly List<PhysicalInput> pressed = [];
+    private readonly List<PhysicalInput> released = [];
     private HashSet<PhysicalInput> heldNow = [];
     private HashSet<PhysicalInput> heldLastPoll = [];
     private (string, BindingDevice)? listeningFor;
@@ -50,7 +51,7 @@ public sealed class RebindListener
             if (!heldAtStart.Contains(input)) pressed.Add(input);
         if (devices.WheelMove != 0f) pressed.Add(devices.WheelMove > 0f ? PhysicalInput.WheelUp : PhysicalInput.WheelDown);
         if (pressed.Count == 0) return;
-        int match = pressed.FindIndex(p => p.Device == slot.Device);
+        int match = IndexOfDevice(pressed, slot.Device);
         if (pressed.Contains(PhysicalInput.Of(KeyboardKey.Escape))) bindings.CancelRebinding();
         else if (match >= 0) bindings.Complete(pressed[match]);
         swallowed.UnionWith(heldNow);
@@ -66,10 +67,21 @@ public sealed class RebindListener
     public bool Swallows(PhysicalInput input) =>
         (Waiting is { } device && (input.Device != BindingDevice.Mouse || device == BindingDevice.Mouse)) || (swallowed.Count > 0 && swallowed.Contains(input));
 
+    // No lambdas here: a captured parameter or local makes its closure on every call, used or not.
     private void ForgetReleased(IInputDevices devices)
     {
         if (swallowed.Count == 0) return;
-        swallowed.RemoveWhere(p => !IsDown(devices, p));
+        released.Clear();
+        foreach (var p in swallowed)
+            if (!IsDown(devices, p)) released.Add(p);
+        foreach (var p in released) swallowed.Remove(p);
+    }
+
+    private static int IndexOfDevice(List<PhysicalInput> inputs, BindingDevice device)
+    {
+        for (int i = 0; i < inputs.Count; i++)
+            if (inputs[i].Device == device) return i;
+        return -1;
     }
 
     // Filled every poll without allocating: the native key queries are plain array reads.

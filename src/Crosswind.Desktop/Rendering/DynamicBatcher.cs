@@ -3,10 +3,10 @@ using Crosswind.Engine.Rendering;
 namespace Crosswind.Desktop.Rendering;
 
 /// <summary>
-/// Merges the small solid meshes of a draw list (character parts, cars, props) into a few vertex
+/// Merges the small solid meshes of a draw list (character parts, cars, props, small static batches) into a few vertex
 /// streams each frame, so hundreds of moving parts cost a handful of draw calls. The material's colour
 /// and texture placement are written into the vertices; meshes of different textures or lighting
-/// stay apart. Streams are made when a scene loads (<see cref="Prepare"/>) and kept between frames,
+/// stay apart. Streams are made when a scene loads (<see cref="Prepare(IEnumerable{Renderer}, IEnumerable{StaticBatch}, int)"/>) and kept between frames,
 /// so a steady scene allocates nothing, even when a new texture shows up mid-level.
 /// </summary>
 public sealed class DynamicBatcher
@@ -21,9 +21,12 @@ public sealed class DynamicBatcher
     /// <summary>This frame's merged batches.</summary>
     public IReadOnlyList<MergedBatch> Batches => active;
 
-    /// <summary>Whether <paramref name="command"/> can be merged: a moving, solid, small mesh.</summary>
+    /// <summary>
+    /// Whether <paramref name="command"/> can be merged: a solid, small mesh, moving or a small static
+    /// batch (a street split into many cells leaves dozens of tiny batches, each a draw of its own).
+    /// </summary>
     public bool CanMerge(in DrawCommand command) =>
-        !command.IsBatch && !command.Material.Transparent && command.Mesh.VertexCount <= MaxMeshVertices;
+        !command.Material.Transparent && command.Mesh.VertexCount <= MaxMeshVertices;
 
     /// <summary>Batches made so far, in use or waiting.</summary>
     public int Capacity => pool.Count + active.Count;
@@ -33,12 +36,17 @@ public sealed class DynamicBatcher
     /// use (shown or not), plus room for <paramref name="shownVertices"/> merged vertices at once.
     /// Returns the number of batches now made.
     /// </summary>
-    public int Prepare(IEnumerable<Renderer> renderers, int shownVertices)
+    public int Prepare(IEnumerable<Renderer> renderers, int shownVertices) => Prepare(renderers, [], shownVertices);
+
+    /// <summary>As <see cref="Prepare(IEnumerable{Renderer}, int)"/>, counting the small static batches' texture and lighting pairs too.</summary>
+    public int Prepare(IEnumerable<Renderer> renderers, IEnumerable<StaticBatch> batches, int shownVertices)
     {
         keys.Clear();
         foreach (var r in renderers)
             if (r.DrawnMesh is { } mesh && r.Material is { Transparent: false } m && !r.IsStatic && mesh.VertexCount <= MaxMeshVertices)
                 keys.Add((m.MainTexture, m.Unlit));
+        foreach (var b in batches)
+            if (!b.Material.Transparent && b.Mesh.VertexCount <= MaxMeshVertices) keys.Add((b.Material.MainTexture, b.Material.Unlit));
         int wanted = keys.Count + shownVertices / VertexStream.StandardSize + 1;
         while (Capacity < wanted) pool.Add(new MergedBatch());
         return Capacity;

@@ -18,6 +18,9 @@ public sealed class RenderStats
     /// <summary>People drawn with their few far parts instead of all their near ones.</summary>
     public int FarPeople { get; internal set; }
 
+    /// <summary>People drawn with a box per part.</summary>
+    public int MiddlePeople { get; internal set; }
+
     public int Particles { get; internal set; }
 
     /// <summary>Milliseconds spent on the CPU making the frame's draws: culled lists, sorting, merging moving parts.</summary>
@@ -34,11 +37,11 @@ public sealed class RenderStats
 
     internal void Reset()
     {
-        Cameras = DrawCalls = Triangles = Commands = MergedCommands = FarPeople = Particles = 0;
+        Cameras = DrawCalls = Triangles = Commands = MergedCommands = FarPeople = MiddlePeople = Particles = 0;
         BuildMs = UploadMs = SubmitMs = FinishMs = 0;
     }
 
     public override string ToString() =>
-        $"{Cameras} camera(s), {DrawCalls} draw calls, {Triangles} triangles, {Commands} commands ({MergedCommands} merged, {FarPeople} far people), {Particles} particles; " +
+        $"{Cameras} camera(s), {DrawCalls} draw calls, {Triangles} triangles, {Commands} commands ({MergedCommands} merged, {MiddlePeople} middle, {FarPeople} far people), {Particles} particles; " +
         $"build {BuildMs:F2} ms, upload {UploadMs:F2} ms, submit {SubmitMs:F2} ms, finish {FinishMs:F2} ms";
 }

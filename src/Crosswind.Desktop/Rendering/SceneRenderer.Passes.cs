@@ -60,8 +60,10 @@ public sealed unsafe partial class SceneRenderer
 
     private void DrawMerged()
     {
-        foreach (var batch in merger.Batches)
-            DrawStream(batch.Stream, batch.Texture, batch.Unlit);
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        var batches = merger.Batches;
+        for (int i = 0; i < batches.Count; i++)
+            DrawStream(batches[i].Stream, batches[i].Texture, batches[i].Unlit);
     }
 
     private void DrawParticles(RenderWorld world, Camera camera, in Frustum frustum)

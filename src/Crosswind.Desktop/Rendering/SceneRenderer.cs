@@ -23,6 +23,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     private readonly DynamicBatcher merger = new();
     private readonly ParticleBuilder particles = new();
     private readonly HighlightPass highlight = new();
+    private readonly ScaledTarget scaled = new();
     private readonly List<StreamMesh> streamsEven = [], streamsOdd = [];
     private readonly List<Camera> cameras = [];
     private readonly List<DrawCommand> commands = [];
@@ -63,6 +64,9 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     /// <summary>Stretches the distance at which figures switch to their far detail (the quality setting).</summary>
     public float DetailDistanceScale { get; set; } = 1f;
 
+    /// <summary>The share of the window's pixels the world is drawn at, 0.5..1 (the render scale setting); the interface is not scaled.</summary>
+    public float RenderScale { get; set; } = 1f;
+
     /// <summary>Costs of the last <see cref="Render"/>.</summary>
     public RenderStats Stats { get; } = new();
 
@@ -72,7 +76,14 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     public void Render(Runtime runtime, int width, int height)
     {
         long start = Stopwatch.GetTimestamp();
-        RenderAll(runtime, width, height);
+        float scale = Math.Clamp(RenderScale, 0.5f, 1f);
+        if (scale >= 0.999f) RenderAll(runtime, width, height);
+        else
+        {
+            scaled.Begin(width, height, scale);
+            RenderAll(runtime, scaled.Width, scaled.Height);
+            scaled.EndAndStretch(width, height);
+        }
         double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Stats.SubmitMs = Math.Max(0, total - Stats.BuildMs - Stats.UploadMs);
         if (!MeasureFinish) return;
@@ -111,7 +122,10 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         int vertices = 0;
         foreach (var r in all)
             if (!r.IsStatic && !r.IsFarDetail && r.DrawnMesh is { } m && m.VertexCount <= merger.MaxMeshVertices) vertices += m.VertexCount;
-        int batches = merger.Prepare(all, Math.Min(vertices, MaxPreparedStreams * VertexStream.StandardSize));
+        var staticBatches = runtime.Rendering.Batcher.Batches;
+        foreach (var b in staticBatches)
+            if (b.Mesh.VertexCount <= merger.MaxMeshVertices) vertices += b.Mesh.VertexCount;
+        int batches = merger.Prepare(all, staticBatches, Math.Min(vertices, MaxPreparedStreams * VertexStream.StandardSize));
         // Beside the merged batches: two particle streams, the highlight and a few see-through runs.
         int streams = batches + 6;
         foreach (var set in (List<StreamMesh>[])[streamsEven, streamsOdd])
@@ -127,6 +141,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         textures.Dispose();
         sky.Dispose();
         highlight.Dispose();
+        scaled.Dispose();
         shader.Dispose();
         RL.Raylib.MemFree(material.Maps);
     }
@@ -149,17 +164,18 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         var frustum = new Frustum(viewProjection);
         Stats.Commands += world.GetDrawList(camera, frustum, commands, DetailDistanceScale);
         Stats.FarPeople += world.LastFarFigures;
+        Stats.MiddlePeople += world.LastMiddleFigures;
         Sort(commands);
         long t2 = Stopwatch.GetTimestamp();
-        // Each flush lets a software rasteriser start on the pixels while the next draws are prepared.
+        // No flushes between the passes: with so few draws a frame, each one only made the software
+        // rasteriser stop and start (measured 5-20 % of a small level's frame).
         DrawSolid();
-        GlNative.Flush();
         DrawMerged();
-        GlNative.Flush();
         if (camera.ClearFlags == CameraClearFlags.Skybox)
         {
             sky.Draw(viewProjection, eye, world.Environment);
             Stats.DrawCalls++;
+            Stats.Triangles += sky.Triangles;
         }
         Stats.BuildMs += Stopwatch.GetElapsedTime(t0, t2).TotalMilliseconds;
         DrawParticles(world, camera, frustum);

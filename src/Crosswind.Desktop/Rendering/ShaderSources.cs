@@ -89,35 +89,35 @@ internal static class ShaderSources
     /// <summary>A surface program source with per-pixel point lights switched on.</summary>
     public static string WithPointLights(string source) => source.Replace("#version 330\n", "#version 330\n#define POINT_LIGHTS\n");
 
+    // The sky is a dome round the eye whose corners carry the gradient: the pixels it fills (only those
+    // the solid surfaces left uncovered, as it is drawn last on the far plane) just take their colour.
     public const string SkyVertex = """
         #version 330
         in vec3 vertexPosition;
-        out vec2 ndc;
+        uniform mat4 viewProj;
+        uniform vec3 cameraPos;
+        uniform vec3 skyTop;
+        uniform vec3 skyHorizon;
+        uniform vec3 skyGround;
+        out vec3 colour;
         void main()
         {
-            ndc = vertexPosition.xy;
-            // On the far plane: drawn after the solid surfaces, it fills only what they left uncovered.
-            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
+            vec3 dir = vertexPosition;
+            colour = dir.y >= 0.0
+                ? mix(skyHorizon, skyTop, pow(smoothstep(0.0, 0.75, dir.y), 0.7))
+                : mix(skyHorizon, skyGround, smoothstep(0.0, 0.25, -dir.y));
+            vec4 clip = viewProj * vec4(cameraPos + dir, 1.0);
+            gl_Position = clip.xyww;
         }
         """;
 
     public const string SkyFragment = """
         #version 330
-        in vec2 ndc;
-        uniform mat4 inverseViewProj;
-        uniform vec3 cameraPos;
-        uniform vec3 skyTop;
-        uniform vec3 skyHorizon;
-        uniform vec3 skyGround;
+        in vec3 colour;
         out vec4 finalColor;
         void main()
         {
-            vec4 far = inverseViewProj * vec4(ndc, 1.0, 1.0);
-            vec3 dir = normalize(far.xyz / far.w - cameraPos);
-            vec3 c = dir.y >= 0.0
-                ? mix(skyHorizon, skyTop, pow(smoothstep(0.0, 0.75, dir.y), 0.7))
-                : mix(skyHorizon, skyGround, smoothstep(0.0, 0.25, -dir.y));
-            finalColor = vec4(c, 1.0);
+            finalColor = vec4(colour, 1.0);
         }
         """;
 }

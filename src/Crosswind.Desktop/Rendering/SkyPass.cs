@@ -5,31 +5,41 @@ using RL = Raylib_cs;
 
 namespace Crosswind.Desktop.Rendering;
 
-/// <summary>Fills the screen with the sky gradient seen from a camera: top colour overhead, horizon colour at eye level.</summary>
+/// <summary>
+/// The sky seen from a camera: a dome round the eye coloured by height (top colour overhead, horizon
+/// colour at eye level, a dimmer ground colour below), drawn after the solid surfaces on the far plane
+/// so it fills only the pixels they left, each at the cost of a plain colour.
+/// </summary>
 internal sealed unsafe class SkyPass : IDisposable
 {
+    // Rings bunch round the horizon, where the gradient bends most.
+    private static readonly float[] RingDegrees = [-90, -45, -25, -14, -8, -4, -1.5f, 0, 1.5f, 4, 8, 13, 19, 27, 37, 50, 65, 78, 90];
+    private const int Segments = 32;
+
     private readonly RL.Shader shader;
     private readonly RL.Material material;
-    private readonly RL.Mesh quad;
-    private readonly int inverseViewProj, cameraPos, top, horizon, ground;
+    private readonly RL.Mesh dome;
+    private readonly int viewProj, cameraPos, top, horizon, ground;
 
     public SkyPass()
     {
         shader = RL.Raylib.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment);
-        inverseViewProj = RL.Raylib.GetShaderLocation(shader, "inverseViewProj");
+        viewProj = RL.Raylib.GetShaderLocation(shader, "viewProj");
         cameraPos = RL.Raylib.GetShaderLocation(shader, "cameraPos");
         top = RL.Raylib.GetShaderLocation(shader, "skyTop");
         horizon = RL.Raylib.GetShaderLocation(shader, "skyHorizon");
         ground = RL.Raylib.GetShaderLocation(shader, "skyGround");
         material = RL.Raylib.LoadMaterialDefault();
         material.Shader = shader;
-        quad = MakeQuad();
+        dome = MakeDome();
     }
+
+    /// <summary>Triangles the dome has, for the frame's statistics.</summary>
+    public int Triangles => dome.TriangleCount;
 
     public void Draw(in Matrix4x4 viewProjection, Vector3 eye, SceneEnvironment env)
     {
-        Matrix4x4.Invert(viewProjection, out var inverse);
-        RL.Raylib.SetShaderValueMatrix(shader, inverseViewProj, GlConvention.ToShader(inverse));
+        RL.Raylib.SetShaderValueMatrix(shader, viewProj, GlConvention.ToShader(viewProjection));
         RL.Raylib.SetShaderValue(shader, cameraPos, eye, RL.ShaderUniformDataType.Vec3);
         RL.Raylib.SetShaderValue(shader, top, Rgb(env.SkyTopColor), RL.ShaderUniformDataType.Vec3);
         RL.Raylib.SetShaderValue(shader, horizon, Rgb(env.SkyHorizonColor), RL.ShaderUniformDataType.Vec3);
@@ -39,26 +49,44 @@ internal sealed unsafe class SkyPass : IDisposable
         // Depth test on, writes off: the cleared far depth passes where nothing solid was drawn.
         RL.Rlgl.EnableDepthTest();
         RL.Rlgl.DisableDepthMask();
-        RL.Raylib.DrawMesh(quad, material, Matrix4x4.Identity);
+        RL.Rlgl.DisableBackfaceCulling();
+        RL.Raylib.DrawMesh(dome, material, Matrix4x4.Identity);
+        RL.Rlgl.EnableBackfaceCulling();
         RL.Rlgl.EnableDepthMask();
     }
 
     public void Dispose()
     {
-        RL.Raylib.UnloadMesh(quad);
+        RL.Raylib.UnloadMesh(dome);
         RL.Raylib.UnloadShader(shader);
         RL.Raylib.MemFree(material.Maps);
     }
 
-    private static RL.Mesh MakeQuad()
+    private static RL.Mesh MakeDome()
     {
-        var m = new RL.Mesh(4, 2);
+        int rings = RingDegrees.Length, columns = Segments + 1;
+        var m = new RL.Mesh(rings * columns, (rings - 1) * Segments * 2);
         m.AllocVertices();
         m.AllocIndices();
         var v = m.VerticesAs<Vector3>();
-        v[0] = new(-1, -1, 0); v[1] = new(1, -1, 0); v[2] = new(1, 1, 0); v[3] = new(-1, 1, 0);
+        for (int r = 0; r < rings; r++)
+        {
+            float elevation = RingDegrees[r] * MathF.PI / 180f;
+            for (int s = 0; s < columns; s++)
+            {
+                float around = s * MathF.Tau / Segments;
+                v[r * columns + s] = new Vector3(MathF.Cos(elevation) * MathF.Cos(around), MathF.Sin(elevation), MathF.Cos(elevation) * MathF.Sin(around));
+            }
+        }
         var i = m.IndicesAs<ushort>();
-        i[0] = 0; i[1] = 1; i[2] = 2; i[3] = 0; i[4] = 2; i[5] = 3;
+        int k = 0;
+        for (int r = 0; r + 1 < rings; r++)
+            for (int s = 0; s < Segments; s++)
+            {
+                ushort a = (ushort)(r * columns + s), b = (ushort)(a + 1), c = (ushort)(a + columns), d = (ushort)(c + 1);
+                i[k++] = a; i[k++] = c; i[k++] = b;
+                i[k++] = b; i[k++] = c; i[k++] = d;
+            }
         RL.Raylib.UploadMesh(ref m, false);
         return m;
     }

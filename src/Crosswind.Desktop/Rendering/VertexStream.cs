@@ -67,7 +67,8 @@ public sealed class VertexStream
         for (int v = 0; v < vc; v++)
         {
             var p = Vector3.Transform(positions[v], world);
-            var n = v < normals.Length ? Vector3.Normalize(Vector3.TransformNormal(normals[v], normalMatrix)) : Vector3.UnitY;
+            // Left unnormalised: the surface shader normalises every normal it is handed.
+            var n = v < normals.Length ? Vector3.TransformNormal(normals[v], normalMatrix) : Vector3.UnitY;
             var uv = v < uvs.Length ? uvs[v] * uvScale + uvOffset : uvOffset;
             var c = colors != null && v < colors.Length ? colors[v] * tint : tint;
             Write(b + v, p, n, uv, c);

@@ -21,6 +21,9 @@ public sealed class SmokeContext(Runtime runtime, ScriptedInput input)
     /// <summary>Boots the game as a normal start does, optionally into a scene or a level; the reason when it could not.</summary>
     public Func<string?, (int Map, int Level)?, string?> StartGame { get; init; } = (_, _) => "no game to start";
 
+    /// <summary>What the scene renderer's last frame cost, for stops that compare the quality presets.</summary>
+    public Func<Rendering.RenderStats?> RenderStats { get; init; } = () => null;
+
     /// <summary>The on-screen centre of the interface object named <paramref name="name"/>, as last laid out.</summary>
     public Vector2 CentreOf(string name)
     {

@@ -3,7 +3,8 @@ namespace Crosswind.Engine.Animation;
 /// <summary>The triggers, bools and floats of one animator, by name; unknown names read unset.</summary>
 internal sealed class AnimatorParameters
 {
-    private readonly HashSet<string> triggers = [];
+    // Made with room, so the first trigger a figure gets (often mid-level) makes no garbage.
+    private readonly HashSet<string> triggers = new(4);
     private readonly Dictionary<string, bool> bools = [];
     private readonly Dictionary<string, float> floats = [];
 

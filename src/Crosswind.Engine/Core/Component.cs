@@ -81,6 +81,9 @@ public abstract class Component
     /// <summary>Calls this component's own parameterless operation <paramref name="operation"/> after <paramref name="delay"/> seconds of game time.</summary>
     public void ScheduleCall(string operation, float delay) => Runtime.Calls.Schedule(this, operation, delay, 0f);
 
+    /// <summary>Looks the operation up now, so a later <see cref="ScheduleCall"/> of it makes no garbage; false when there is none.</summary>
+    public bool PrepareCall(string operation) => OperationCache.Resolve(GetType(), operation) != null;
+
     /// <summary>Calls the operation after <paramref name="delay"/> and then every <paramref name="interval"/> seconds until cancelled.</summary>
     public void ScheduleRepeating(string operation, float delay, float interval) => Runtime.Calls.Schedule(this, operation, delay, interval);
 

@@ -69,6 +69,9 @@ public sealed class Runtime
     /// <summary>Counts every transform pose change, so physics knows when its shapes may be stale.</summary>
     internal int PoseStamp;
 
+    /// <summary>Changes whenever an object's layer changes.</summary>
+    internal int LayerStamp;
+
     internal Lifecycle Lifecycle { get; }
 
     internal ScheduledCalls Calls { get; }

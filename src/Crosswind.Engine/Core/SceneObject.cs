@@ -26,8 +26,20 @@ public sealed class SceneObject
 
     public string Tag { get; set; } = Untagged;
 
+    private int layer;
+
     /// <summary>Collision layer, 0–31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value) return;
+            layer = value;
+            // Cameras that draw a few layers keep their renderers on a list; it is remade after this.
+            Runtime.LayerStamp++;
+        }
+    }
 
     public Transform Transform { get; }
 

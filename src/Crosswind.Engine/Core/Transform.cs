@@ -265,10 +265,21 @@ public sealed class Transform
 
     private void MarkDirty()
     {
-        Version++;
         SceneObject.Runtime.PoseStamp++;
+        MarkSubtreeDirty();
+    }
+
+    private void MarkSubtreeDirty()
+    {
+        Version++;
         worldDirty = true;
-        foreach (var child in children) child.MarkDirty();
+        // A child still waiting to refresh has its whole subtree waiting too (refreshing a node
+        // refreshes its parents first), and its version moved since anything cached against it.
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.worldDirty) child.MarkSubtreeDirty();
+        }
     }
 
     private static Vector3 SafeDivide(Vector3 a, Vector3 b) =>

@@ -4,10 +4,10 @@ namespace Crosswind.Engine.Physics;
 
 internal sealed partial class AabbTree<T> where T : class
 {
-    private int[] leaves = [];
-    private Vector3[] centres = [];
-    private CentreComparer? comparer;
-    private Comparison<int>? compare;
+    private int[] leaves = new int[64];
+    private Vector3[] centres = new Vector3[64];
+    private readonly CentreComparer comparer;
+    private readonly Comparison<int> compare;
 
     /// <summary>
     /// Rebuilds the tree from scratch once more than half its leaves are new since the last build,
@@ -27,9 +27,6 @@ internal sealed partial class AabbTree<T> where T : class
         inserts = 0;
         if (Count < 3) return;
         int count = CollectLeaves();
-        comparer ??= new CentreComparer(this);
-        // One delegate for every sort: sorting with a comparer object wraps it in a new one per call.
-        compare ??= comparer.Compare;
         root = Build(0, count);
         nodes[root].Parent = -1;
     }
@@ -64,8 +61,8 @@ internal sealed partial class AabbTree<T> where T : class
             hi = Vector3.Max(hi, centres[leaves[i]]);
         }
         var spread = hi - lo;
-        comparer!.Axis = spread.X >= spread.Y && spread.X >= spread.Z ? 0 : spread.Y >= spread.Z ? 1 : 2;
-        leaves.AsSpan(start, end - start).Sort(compare!);
+        comparer.Axis = spread.X >= spread.Y && spread.X >= spread.Z ? 0 : spread.Y >= spread.Z ? 1 : 2;
+        leaves.AsSpan(start, end - start).Sort(compare);
         int mid = (start + end) / 2;
         int left = Build(start, mid), right = Build(mid, end);
         int parent = Allocate();

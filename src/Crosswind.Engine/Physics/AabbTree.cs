@@ -18,7 +18,13 @@ internal sealed partial class AabbTree<T> where T : class
     private int changes;
     private int inserts;
 
-    public AabbTree(float margin = 0.1f) => Margin = margin;
+    public AabbTree(float margin = 0.1f)
+    {
+        Margin = margin;
+        comparer = new CentreComparer(this);
+        // One delegate for every sort: sorting with a comparer object wraps it in a new one per call.
+        compare = comparer.Compare;
+    }
 
     /// <summary>Padding added around each leaf box.</summary>
     public float Margin { get; }
@@ -157,7 +163,14 @@ internal sealed partial class AabbTree<T> where T : class
             nodes[id] = new TreeNode<T> { Parent = -1, Left = -1, Right = -1 };
             return id;
         }
-        if (used == nodes.Length) Array.Resize(ref nodes, nodes.Length * 2);
+        if (used == nodes.Length)
+        {
+            Array.Resize(ref nodes, nodes.Length * 2);
+            // A rebuild's scratch grows with the nodes, here where objects come, so a rebuild later makes
+            // no garbage. Copied, not made afresh: a rebuild under way allocates branches too.
+            Array.Resize(ref leaves, nodes.Length);
+            Array.Resize(ref centres, nodes.Length);
+        }
         nodes[used] = new TreeNode<T> { Parent = -1, Left = -1, Right = -1 };
         return used++;
     }

@@ -25,6 +25,9 @@ public abstract class Collider : Component
 
     internal PhysicsWorld? World { get; set; }
 
+    /// <summary>The group the tree reaches this collider through, or null when it holds it alone.</summary>
+    internal ColliderGroup? Group { get; set; }
+
     /// <summary>Centre of the shape in the object's own space.</summary>
     public Vector3 Center
     {
@@ -35,7 +38,17 @@ public abstract class Collider : Component
     public bool IsTrigger
     {
         get => isTrigger;
-        set => isTrigger = value;
+        set
+        {
+            if (isTrigger == value) return;
+            isTrigger = value;
+            // Triggers keep a place of their own in the tree; a solid one may join its group.
+            if (World is { } world && (Group != null || ColliderGroup.Above(this) != null))
+            {
+                world.Unregister(this);
+                world.Register(this);
+            }
+        }
     }
 
     /// <summary>Bounciness of the surface, 0 (dead) to 1; a contact takes the larger of the two.</summary>

@@ -14,6 +14,13 @@ public sealed partial class PhysicsWorld
         float radius = MathF.Max(query.Radius, 0f);
         var visitor = new RayVisitor { Ray = query.Ray, Radius = radius, LayerMask = query.LayerMask, Triggers = query.Triggers };
         tree.Raycast(query.Ray, query.MaxDistance, ref visitor, radius);
+        if (groups.Count > 0)
+        {
+            // A person's hit zones sit in their own tree as one group, worked out only when reached.
+            var grouped = new GroupRayVisitor(visitor);
+            groupTree.Raycast(query.Ray, visitor.Found ? visitor.Hit.Distance : query.MaxDistance, ref grouped, radius);
+            visitor = grouped.Inner;
+        }
         hit = visitor.Hit;
         return visitor.Found;
     }

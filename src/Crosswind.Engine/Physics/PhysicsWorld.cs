@@ -16,6 +16,8 @@ public sealed partial class PhysicsWorld : IRuntimeSystem
     private readonly Runtime runtime;
     private readonly AabbTree<Collider> tree = new(margin: 0.1f);
     private readonly List<Collider> colliders = [];
+    // The colliders the tree holds one by one; group members are reached through their group.
+    private readonly List<Collider> loose = [];
     private readonly List<Rigidbody> bodies = [];
     private readonly List<Joint> joints = [];
     private readonly List<Collider> scratch = [];
@@ -75,13 +77,14 @@ public sealed partial class PhysicsWorld : IRuntimeSystem
         {
             poseSeen = runtime.PoseStamp;
             shapesDirty = false;
-            for (int i = 0; i < colliders.Count; i++)
+            for (int i = 0; i < loose.Count; i++)
             {
-                var c = colliders[i];
+                var c = loose[i];
                 if (c.TreeIsCurrent) continue;
                 tree.Move(c.Proxy, c.Shape.Bounds);
                 c.TreeFitted();
             }
+            SyncGroups();
         }
         // After the moves, so a rebuild sees where everything is now.
         tree.RebuildIfWorn();
@@ -93,8 +96,12 @@ public sealed partial class PhysicsWorld : IRuntimeSystem
     {
         if (c.World != null) return;
         c.World = this;
-        c.Proxy = tree.Insert(c.Shape.Bounds, c);
-        c.TreeFitted();
+        if (ColliderGroup.Takes(c) && ColliderGroup.Above(c) is { } group)
+        {
+            c.Group = group;
+            group.MemberList.Add(c);
+        }
+        else AddLoose(c);
         colliders.Add(c);
         membership++;
     }
@@ -102,7 +109,16 @@ public sealed partial class PhysicsWorld : IRuntimeSystem
     internal void Unregister(Collider c)
     {
         if (c.World != this) return;
-        tree.Remove(c.Proxy);
+        if (c.Group is { } group)
+        {
+            group.MemberList.Remove(c);
+            c.Group = null;
+        }
+        else
+        {
+            tree.Remove(c.Proxy);
+            loose.Remove(c);
+        }
         c.Proxy = -1;
         c.World = null;
         colliders.Remove(c);
@@ -148,5 +164,8 @@ public sealed partial class PhysicsWorld : IRuntimeSystem
         into.Clear();
         var visitor = new CollectVisitor(into);
         tree.Query(min, max, ref visitor);
+        if (groups.Count == 0) return;
+        var members = new GroupCollectVisitor(into, Bounds.FromMinMax(min, max));
+        groupTree.Query(min, max, ref members);
     }
 }

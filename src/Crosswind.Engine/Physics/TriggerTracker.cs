@@ -9,11 +9,14 @@ namespace Crosswind.Engine.Physics;
 /// </summary>
 internal sealed class TriggerTracker(PhysicsWorld world)
 {
-    private readonly List<Collider> candidates = [];
-    private List<TriggerPair> current = [];
-    private List<TriggerPair> previous = [];
-    private HashSet<long> currentKeys = [];
-    private HashSet<long> previousKeys = [];
+    // Room for many pairs from the start: the first pair of a level (often the one that ends it)
+    // then makes no garbage growing these.
+    private const int PairRoom = 64;
+    private readonly List<Collider> candidates = new(PairRoom);
+    private List<TriggerPair> current = new(PairRoom);
+    private List<TriggerPair> previous = new(PairRoom);
+    private HashSet<long> currentKeys = new(PairRoom);
+    private HashSet<long> previousKeys = new(PairRoom);
 
     public void Step()
     {

@@ -58,6 +58,9 @@ public sealed class Camera : Component
 
     public bool DrawsLayer(int layer) => (CullingMask & (1 << layer)) != 0;
 
+    /// <summary>The render world's list of what this camera's few layers hold, when it leaves out the default layer.</summary>
+    internal CameraLayerSubset? LayerSubset { get; set; }
+
     /// <summary>World to view space (the camera's pose undone; scale ignored).</summary>
     public Matrix4x4 ViewMatrix =>
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));

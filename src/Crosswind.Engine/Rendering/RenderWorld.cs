@@ -7,7 +7,7 @@ namespace Crosswind.Engine.Rendering;
 /// look (<see cref="Environment"/>), and the merged static batches. The desktop renderer asks it for
 /// each camera's culled draw list; it knows nothing of how drawing is done.
 /// </summary>
-public sealed class RenderWorld : IRuntimeSystem
+public sealed partial class RenderWorld : IRuntimeSystem
 {
     private readonly Runtime runtime;
     private readonly List<Camera> cameras = [];
@@ -15,6 +15,7 @@ public sealed class RenderWorld : IRuntimeSystem
     private readonly List<Light> lights = [];
     private readonly List<ParticleEmitter> emitters = [];
     private readonly List<DetailLevels> figures = [];
+    private int membership;
 
     public RenderWorld(Runtime runtime) => this.runtime = runtime;
 
@@ -35,6 +36,9 @@ public sealed class RenderWorld : IRuntimeSystem
 
     /// <summary>Figures the last <see cref="GetDrawList(Camera, in Frustum, List{DrawCommand}, float)"/> drew at their far level.</summary>
     public int LastFarFigures { get; private set; }
+
+    /// <summary>Figures the last draw list drew at their middle level.</summary>
+    public int LastMiddleFigures { get; private set; }
 
     public StaticBatcher Batcher { get; } = new();
 
@@ -98,28 +102,30 @@ public sealed class RenderWorld : IRuntimeSystem
             if (camera.DrawsLayer(b.Layer) && frustum.Intersects(b.Bounds))
                 into.Add(new DrawCommand(b.Mesh, b.Material, Matrix4x4.Identity, b.Bounds, null));
         }
-        for (int i = 0; i < renderers.Count; i++)
+        var subset = camera.DrawsLayer(0) ? null : LayerSubset(camera);
+        var candidates = subset?.Renderers ?? renderers;
+        for (int i = 0; i < candidates.Count; i++)
         {
-            var r = renderers[i];
+            var r = candidates[i];
             if (r.Group != null || r.Detail != null || !camera.DrawsLayer(r.SceneObject.Layer)) continue;
             var bounds = r.Bounds;
             if (frustum.Intersects(bounds)) AddCommand(r, bounds, into);
         }
-        AddFigures(camera, frustum, into, detailDistanceScale);
+        AddFigures(camera, frustum, into, detailDistanceScale, subset?.Figures ?? figures);
         return into.Count;
     }
 
-    private void AddFigures(Camera camera, in Frustum frustum, List<DrawCommand> into, float detailDistanceScale)
+    private void AddFigures(Camera camera, in Frustum frustum, List<DrawCommand> into, float detailDistanceScale, List<DetailLevels> figures)
     {
-        int farCount = 0;
+        int farCount = 0, middleCount = 0;
         var eye = camera.Transform.Position;
         for (int i = 0; i < figures.Count; i++)
         {
             var figure = figures[i];
             if (!frustum.Intersects(figure.Bounds)) continue;
-            bool far = figure.IsFar(eye, camera.FieldOfView, detailDistanceScale);
-            if (far) farCount++;
-            var parts = far ? figure.Far : figure.Near;
+            var parts = figure.PartsSeenFrom(eye, camera.FieldOfView, detailDistanceScale);
+            if (parts == figure.Far) farCount++;
+            else if (parts == figure.Middle) middleCount++;
             for (int p = 0; p < parts.Count; p++)
             {
                 var r = parts[p];
@@ -129,6 +135,7 @@ public sealed class RenderWorld : IRuntimeSystem
             }
         }
         LastFarFigures = farCount;
+        LastMiddleFigures = middleCount;
     }
 
     private static void AddCommand(Renderer r, in Bounds bounds, List<DrawCommand> into)
@@ -161,9 +168,17 @@ public sealed class RenderWorld : IRuntimeSystem
 
     internal void Remove(Light l) => lights.Remove(l);
 
-    internal void Add(DetailLevels d) => figures.Add(d);
+    internal void Add(DetailLevels d)
+    {
+        figures.Add(d);
+        membership++;
+    }
 
-    internal void Remove(DetailLevels d) => figures.Remove(d);
+    internal void Remove(DetailLevels d)
+    {
+        figures.Remove(d);
+        membership++;
+    }
 
     internal void Add(ParticleEmitter e) => emitters.Add(e);
 
@@ -174,6 +189,7 @@ public sealed class RenderWorld : IRuntimeSystem
         if (r.WorldIndex >= 0) return;
         r.WorldIndex = renderers.Count;
         renderers.Add(r);
+        membership++;
         Batcher.Add(r);
     }
 
@@ -186,6 +202,7 @@ public sealed class RenderWorld : IRuntimeSystem
         renderers[index].WorldIndex = index;
         renderers.RemoveAt(last);
         r.WorldIndex = -1;
+        membership++;
         Batcher.Remove(r);
     }
 

@@ -33,6 +33,7 @@ public sealed partial class Settings : Component
         TurnSound();
         TurnMusic();
         InitializeComfort();
+        InitializeRenderScale();
         InitializeDesktop();
         InitializePrivacy();
         ShowPage(GeneralPage);

@@ -122,6 +122,9 @@ public sealed partial class GameStateManager : Component, ILevelFailure
     protected override void OnStart()
     {
         Time.TargetFrameRate = 30;
+        // Looked up now: the frame a level is won or lost then makes no garbage.
+        PrepareCall(nameof(LevelCompleted));
+        PrepareCall(nameof(LevelFailed));
         timeCheck = false;
         outlineCheck = false;
         source = SceneObject.GetComponent<AudioSource>();

@@ -57,7 +57,7 @@ public class DynamicBatcherTests
     }
 
     [Fact]
-    public void Only_small_solid_moving_meshes_are_merged()
+    public void Only_small_solid_meshes_are_merged()
     {
         var batcher = new DynamicBatcher { MaxMeshVertices = 100 };
         var solid = new Material("solid");

@@ -8,15 +8,18 @@ public sealed class DetailLevelsTests
 {
     private sealed class Figure
     {
-        public Figure(RenderRig rig, Vector3 at)
+        public Figure(RenderRig rig, Vector3 at, bool middle = false)
         {
             Root = rig.Runtime.CreateObject("Figure");
             Root.Transform.Position = at;
             for (int i = 0; i < 4; i++) Near.Add(Part(rig, $"near {i}", new Vector3(0, 0.4f * i, 0)));
+            if (middle) for (int i = 0; i < 2; i++) Middle.Add(Part(rig, $"middle {i}", new Vector3(0, 0.8f * i, 0)));
             Far.Add(Part(rig, "far", new Vector3(0, 0.9f, 0)));
             Levels = Root.AddComponent<DetailLevels>();
-            Levels.Assign(Near, Far);
+            Levels.Assign(Near, Middle, Far);
         }
+
+        public List<Renderer> Middle { get; } = [];
 
         public SceneObject Root { get; }
 
@@ -55,6 +58,28 @@ public sealed class DetailLevelsTests
 
         Assert.Equal(far ? figure.Far : figure.Near, drawn);
         Assert.Equal(far ? 1 : 0, rig.World.LastFarFigures);
+    }
+
+    [Theory]
+    [InlineData(10f, 60f, "near")]
+    [InlineData(40f, 60f, "middle")]    // beyond 25 m: a box per part
+    [InlineData(100f, 60f, "far")]
+    [InlineData(40f, 6f, "near")]       // the scope sees it at 4 m
+    [InlineData(300f, 6f, "middle")]    // 30 m as the scope sees it
+    public void A_figure_with_a_middle_level_draws_it_between_near_and_far(float distance, float fieldOfView, string level)
+    {
+        var rig = new RenderRig();
+        var figure = new Figure(rig, new Vector3(0, 0, distance), middle: true);
+        var camera = rig.Camera(new Vector3(0, 0.9f, 0), new Vector3(0, 0.9f, distance));
+        camera.FieldOfView = fieldOfView;
+        camera.FarClip = 2000f;
+        rig.Host.Step();
+
+        var drawn = rig.DrawList(camera).Select(c => c.Source!).ToList();
+
+        var expected = level switch { "near" => figure.Near, "middle" => figure.Middle, _ => figure.Far };
+        Assert.Equal(expected, drawn);
+        Assert.Equal(level == "middle" ? 1 : 0, rig.World.LastMiddleFigures);
     }
 
     [Fact]

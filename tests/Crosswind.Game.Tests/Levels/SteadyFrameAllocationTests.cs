@@ -17,10 +17,9 @@ public sealed class SteadyFrameAllocationTests : StaticStateReset
     {
         var levels = new TheoryData<int, int>();
         for (int i = 0; i < 20; i++) levels.Add(1, i);
-        // Story two's 21st is survival. Guard Dog (2, 5) is not yet in: about 8.6 s in, its dog's
-        // attack allocates 4.5 kB over two frames.
-        for (int i = 0; i <= 20; i++)
-            if (i != 5) levels.Add(2, i);
+        // Story two's 21st is survival. Guard Dog (2, 5) is lost within the measure: its dog reaches
+        // the hostage, so the frame the loss begins (a first trigger pair, a bite, a scheduled result) counts too.
+        for (int i = 0; i <= 20; i++) levels.Add(2, i);
         levels.Add(200, 0);
         return levels;
     }

@@ -89,6 +89,9 @@ public sealed class BulletFlightTests : StaticStateReset
     [Fact]
     public void The_kill_camera_bullet_starts_the_final_camera_once_at_its_hit()
     {
+        // A store of its own: the kill camera reads its setting, which another test may have left off.
+        using var store = new TempStore();
+        Game.Store.PlayerPrefsManager.Store = store.Store;
         var (host, near) = Wall(20f);
         var effect = KillCameraTemplates.Build(host.Runtime.CreateObject("Scene"));
         var bullet = host.Runtime.CreateObject("Bullet").AddComponent<Bullet>();

@@ -17,6 +17,10 @@ public static class HumanBuilder
     public static HumanRig BuildLiving(SceneObject root, HumanLook look)
     {
         var parts = new Parts();
+        // The hit zones move through the collision tree as one sphere round the person.
+        var zones = root.AddComponent<ColliderGroup>();
+        zones.Centre = new Vector3(0, 0.9f * look.Height, 0);
+        zones.Radius = 1.3f * look.Height;
         Body(root, look, parts, ragdoll: false);
         var rig = root.AddComponent<HumanRig>();
         rig.Bind(root.Transform);

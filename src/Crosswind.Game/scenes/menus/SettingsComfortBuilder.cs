@@ -7,7 +7,7 @@ using Crosswind.Game.Store;
 
 namespace Crosswind.Game.Scenes.Menus;
 
-/// <summary>The comfort page of the settings: aiming on the left, the kill camera and shakes on the right.</summary>
+/// <summary>The comfort page of the settings: aiming on the left, the kill camera, shakes and the render scale on the right.</summary>
 public static class SettingsComfortBuilder
 {
     public static void Build(SceneObject left, SceneObject right, Settings settings)
@@ -34,5 +34,8 @@ public static class SettingsComfortBuilder
         settings.reduceShake.OnValueChanged.AddListener(_ => settings.Set_ReduceShake());
         UiBuilder.Text(right, "ReduceShakeHint", "Tones down the view's kick and the shake of the interface.", Anchor.TopLeft, new Vector2(0, 170),
             new Vector2(width - 110, 60), UiTheme.SmallSize, TextAlignment.Left, UiTheme.TextMuted);
+        settings.renderScale = UiBuilder.Slider(right, "RenderScale", "Render scale", Anchor.TopLeft, new Vector2(0, 236), width,
+            PlayerPrefsManager.RenderScaleMin, PlayerPrefsManager.RenderScaleMax);
+        settings.renderScale.OnValueChanged.AddListener(_ => settings.Set_RenderScale());
     }
 }
