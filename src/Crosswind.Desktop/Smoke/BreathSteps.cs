@@ -15,13 +15,7 @@ public static class BreathSteps
 {
     public static IEnumerable<SmokeStep> Steps()
     {
-        yield return new SmokeStep("breath-level", 20, Screenshot: false,
-            Script: c =>
-            {
-                if (c.StartGame(null, (1, 1)) is { } problem) throw new SmokeFailure(problem);
-            },
-            Expect: c => c.ExpectScene(GameScenes.StoryOne) ?? c.ExpectShown("GameObjectiveScreen"));
-        foreach (var step in LevelRunSteps.Click("PlayButton")) yield return step;
+        foreach (var step in LevelRunSteps.StartAndPlay("breath-level", 1)) yield return step;
         // The rifle's first reload is over after a second or so; the scope comes in at a Z press.
         yield return new SmokeStep("breath-ready", 45, Screenshot: false);
         yield return new SmokeStep("breath-scope", 12, Screenshot: false, Script: c => c.Input.Tap(FPSInputController.QuickZoomKey),

@@ -69,13 +69,7 @@ public static class FeedbackSteps
 
     private static IEnumerable<SmokeStep> Start(int level, string name)
     {
-        yield return new SmokeStep(name, 20, Screenshot: false,
-            Script: c =>
-            {
-                if (c.StartGame(null, (1, level)) is { } problem) throw new SmokeFailure(problem);
-            },
-            Expect: c => c.ExpectScene(GameScenes.StoryOne) ?? c.ExpectShown("GameObjectiveScreen"));
-        foreach (var step in LevelRunSteps.Click("PlayButton")) yield return step;
+        foreach (var step in LevelRunSteps.StartAndPlay(name, level)) yield return step;
         // The registry takes the characters two seconds in; the rifle's first reload is over by then.
         yield return new SmokeStep(name + "-wait", 75, Screenshot: false);
     }

@@ -16,13 +16,7 @@ public static class FlowSteps
     public static IEnumerable<SmokeStep> Steps()
     {
         // Twin Shadows: a minute on the clock, and the zoom slider is there from the start.
-        yield return new SmokeStep("flow-level", 20, Screenshot: false,
-            Script: c =>
-            {
-                if (c.StartGame(null, (1, 4)) is { } problem) throw new SmokeFailure(problem);
-            },
-            Expect: c => c.ExpectScene(GameScenes.StoryOne) ?? c.ExpectShown("GameObjectiveScreen"));
-        foreach (var step in LevelRunSteps.Click("PlayButton")) yield return step;
+        foreach (var step in LevelRunSteps.StartAndPlay("flow-level", 4)) yield return step;
         // Past the rifle's first reload, then the wheel rolled into the scope.
         yield return new SmokeStep("flow-ready", 60, Screenshot: false);
         yield return new SmokeStep("flow-scoped", 20,

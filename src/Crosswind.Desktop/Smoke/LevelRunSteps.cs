@@ -47,6 +47,18 @@ public static class LevelRunSteps
             Expect: c => Shown(Run(c).levelFailScreen, "the failed screen"));
     }
 
+    /// <summary>Story one's level <paramref name="level"/> started directly, its briefing shown, and PLAY clicked.</summary>
+    public static IEnumerable<SmokeStep> StartAndPlay(string name, int level)
+    {
+        yield return new SmokeStep(name, 20, Screenshot: false,
+            Script: c =>
+            {
+                if (c.StartGame(null, (1, level)) is { } problem) throw new SmokeFailure(problem);
+            },
+            Expect: c => c.ExpectScene(GameScenes.StoryOne) ?? c.ExpectShown("GameObjectiveScreen"));
+        foreach (var step in Click("PlayButton")) yield return step;
+    }
+
     /// <summary>A press and a release over the named interface object, as a mouse click.</summary>
     public static IEnumerable<SmokeStep> Click(string path)
     {

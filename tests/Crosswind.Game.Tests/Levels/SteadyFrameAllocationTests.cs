@@ -33,9 +33,25 @@ public sealed class SteadyFrameAllocationTests : StaticStateReset
         // Past the opening (and a cut scene's own start of play): walks started, one-off caches made.
         rig.Host.StepSeconds(7f);
 
+        var (steady, allocating) = Measure(rig);
+        Assert.True(GameStateManager.isGameRunning, $"story {map} level {level} stopped before it was measured");
+        Assert.True(steady > Frames / 2, $"only {steady} of {Frames} frames made or removed no object before the level's end began");
+        // A first use somewhere (a cache filled once, a lazily made helper) may land in the window; a
+        // steady allocation shows again in the next one.
+        if (allocating.Count > 0 && rig.Run.timeCheck)
+        {
+            var (again, stillAllocating) = Measure(rig);
+            if (again > Frames / 2) allocating = stillAllocating.Count == 0 ? [] : [.. allocating, "then", .. stillAllocating];
+        }
+        Assert.Equal(0, rig.Runtime.FaultCount);
+        Assert.True(allocating.Count == 0, $"story {map} level {level} allocates in steady frames: {string.Join(", ", allocating)}");
+    }
+
+    /// <summary>Steps a window of frames until the level's outcome is on its way (its ending is no steady play).</summary>
+    private static (int Steady, List<string> Allocating) Measure(GameplayRig rig)
+    {
         int steady = 0;
         var allocating = new List<string>();
-        // Until the level's outcome is on its way (a walker reaching his goal fails it): the ending is no steady play.
         for (int i = 0; i < Frames && rig.Run.timeCheck; i++)
         {
             long made = rig.Runtime.ObjectsCreated + rig.Runtime.ObjectsRemoved;
@@ -46,10 +62,6 @@ public sealed class SteadyFrameAllocationTests : StaticStateReset
             steady++;
             if (bytes > 0) allocating.Add($"frame {i}: {bytes} B");
         }
-
-        Assert.True(GameStateManager.isGameRunning, $"story {map} level {level} stopped before it was measured");
-        Assert.True(steady > Frames / 2, $"only {steady} of {Frames} frames made or removed no object before the level's end began");
-        Assert.Equal(0, rig.Runtime.FaultCount);
-        Assert.True(allocating.Count == 0, $"story {map} level {level} allocates in steady frames: {string.Join(", ", allocating)}");
+        return (steady, allocating);
     }
 }
