@@ -52,7 +52,7 @@ public sealed class DesktopGame(DesktopOptions options)
         runtime.Preferences = PreferencesStore.Open(dataDir);
         // Multisampling is chosen when the window opens, so a changed quality setting takes it at the next start.
         int quality = runtime.Preferences.GetInt(Game.Store.PlayerPrefsManager.QualityPref);
-        bool antiAliasing = smokeDir == null && Game.Menus.QualityPresets.For(quality).AntiAliasing > 0;
+        bool antiAliasing = smokeDir == null && Game.Content.QualityPresets.For(quality).AntiAliasing > 0;
         // Smoke and timing runs draw without vsync, so frames run as fast as they can.
         bool plain = smokeDir != null || options.PerfFrames != null;
         if (!OpenWindow(plain, antiAliasing, Path.Combine(dataDir, ScreenshotFolder))) return 1;

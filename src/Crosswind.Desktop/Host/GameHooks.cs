@@ -76,7 +76,7 @@ public sealed class GameHooks(Runtime runtime, string dataDirectory) : IDisposab
             Log.Info($"{Game.Scenes.World.MeasuringCrowd.Add(runtime, level.SceneObject, pendingCrowd)} walkers added to the level.");
             pendingCrowd = 0;
         }
-        var quality = Game.Menus.QualityPresets.For(runtime.Device.QualityLevel);
+        var quality = Game.Content.QualityPresets.For(runtime.Device.QualityLevel);
         renderer.FogDistanceScale = quality.FogDistanceScale;
         renderer.DrawDistanceScale = quality.DrawDistanceScale;
         renderer.DetailDistanceScale = quality.DetailDistanceScale;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Crosswind.Game.Menus;
+using Crosswind.Game.Content;
 using Crosswind.Game.Run;
 using Crosswind.Game.Scenes;
 using Crosswind.Game.Store;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Engine.Rendering;
-using Crosswind.Game.Menus;
 
 namespace Crosswind.Game.Content.Characters;
 

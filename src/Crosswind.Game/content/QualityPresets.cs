@@ -1,4 +1,4 @@
-namespace Crosswind.Game.Menus;
+namespace Crosswind.Game.Content;
 
 /// <summary>
 /// What each graphics quality level means to the renderer. The settings screen offers 0 (low),
