@@ -65,14 +65,7 @@ public sealed class QuickTapTests : IDisposable
     [Fact]
     public void A_quick_tap_goes_through_the_players_own_bindings()
     {
-        var bindings = new ControlBindings(rig.Input, directory);
-        rig.Source.Bindings = bindings;
-        bindings.BeginRebinding("Reload", BindingDevice.Keyboard);
-        rig.Step();
-        rig.Devices.Keys.Add(KeyboardKey.F);
-        rig.Step();
-        rig.Devices.Clear();
-        rig.Step();
+        Rebind("Reload", KeyboardKey.F);
 
         rig.Devices.QuickTap(KeyboardKey.F);
         rig.Step();
@@ -85,19 +78,25 @@ public sealed class QuickTapTests : IDisposable
     [Fact]
     public void A_quick_tap_on_a_zoom_key_turns_the_zoom_one_notch()
     {
-        var bindings = new ControlBindings(rig.Input, directory);
-        rig.Source.Bindings = bindings;
-        bindings.BeginRebinding("ZoomIn", BindingDevice.Keyboard);
-        rig.Step();
-        rig.Devices.Keys.Add(KeyboardKey.E);
-        rig.Step();
-        rig.Devices.Clear();
-        rig.Step();
+        Rebind("ZoomIn", KeyboardKey.E);
 
         rig.Devices.QuickTap(KeyboardKey.E);
         rig.Step();
         Assert.True(rig.Input.GetAxisRaw("Mouse ScrollWheel") > 0f);
         rig.Step();
         Assert.Equal(0f, rig.Input.GetAxisRaw("Mouse ScrollWheel"));
+    }
+
+    /// <summary>Rebinds an action's keyboard slot as the controls panel does: wait, press the key, let go.</summary>
+    private void Rebind(string action, KeyboardKey key)
+    {
+        var bindings = new ControlBindings(rig.Input, directory);
+        rig.Source.Bindings = bindings;
+        bindings.BeginRebinding(action, BindingDevice.Keyboard);
+        rig.Step();
+        rig.Devices.Keys.Add(key);
+        rig.Step();
+        rig.Devices.Clear();
+        rig.Step();
     }
 }
