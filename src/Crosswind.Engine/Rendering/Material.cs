@@ -30,6 +30,15 @@ public sealed class Material
     /// <summary>Blended over what is behind, using the colour's alpha; drawn after solid surfaces.</summary>
     public bool Transparent { get; set; }
 
+    /// <summary>A pattern the surface draws over its colour (windows on a facade, waves on water); none by default.</summary>
+    public SurfacePattern Pattern { get; set; }
+
+    /// <summary>
+    /// The pattern's cell in metres of the mesh's texture coordinates: for <see cref="SurfacePattern.Windows"/> the bay
+    /// width and the storey height. Meshes drawn with a pattern carry metre coordinates on their faces.
+    /// </summary>
+    public Vector2 PatternCell { get; set; } = new(3f, 3f);
+
     public Texture2D? MainTexture
     {
         get => GetTexture(MainTextureProperty);
@@ -63,7 +72,7 @@ public sealed class Material
     /// <summary>A copy with the same settings, for a renderer that needs its own.</summary>
     public Material Clone(string? name = null)
     {
-        var copy = new Material(name ?? Name, Color) { Unlit = Unlit, Transparent = Transparent };
+        var copy = new Material(name ?? Name, Color) { Unlit = Unlit, Transparent = Transparent, Pattern = Pattern, PatternCell = PatternCell };
         foreach (var (k, v) in textures) copy.textures[k] = v;
         foreach (var (k, v) in placements) copy.placements[k] = v;
         return copy;

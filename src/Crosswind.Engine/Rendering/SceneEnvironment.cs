@@ -22,6 +22,9 @@ public sealed class SceneEnvironment
     /// <summary>Sky colour at the horizon (and below it).</summary>
     public Color SkyHorizonColor { get; set; } = new(0.75f, 0.84f, 0.92f);
 
+    /// <summary>Share of facade windows lit from inside, 0 to 1 (dusk and night light them).</summary>
+    public float WindowLights { get; set; }
+
     /// <summary>The sun; when null, the first enabled directional light.</summary>
     public Light? Sun { get; set; }
 
@@ -36,6 +39,7 @@ public sealed class SceneEnvironment
         FogEnd = fresh.FogEnd;
         SkyTopColor = fresh.SkyTopColor;
         SkyHorizonColor = fresh.SkyHorizonColor;
+        WindowLights = fresh.WindowLights;
         Sun = null;
     }
 }

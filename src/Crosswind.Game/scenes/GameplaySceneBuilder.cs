@@ -101,7 +101,7 @@ public static class GameplaySceneBuilder
         settings.mustWatchCutScene = design.MustWatch;
         settings.onLevelCompleteCash = cash;
 
-        float height = design.Setting == Setting.Rooftop ? 34f : 20f;
+        float height = Scenery.VantageHeight(design.Setting);
         var standAt = new Vector3(0, height, -57);
         var target = Scenery.TargetArea + new Vector3(0, design.Setting == Setting.Rooftop ? 29f : 1f, 0);
         settings.player = PlayerRigBuilder.Build(level, standAt, target, design.Light);

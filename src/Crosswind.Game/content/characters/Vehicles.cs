@@ -4,7 +4,7 @@ using Crosswind.Engine.Physics;
 using Crosswind.Engine.Rendering;
 using Crosswind.Game.Characters;
 using Crosswind.Game.Platform;
-using Crosswind.Game.Scenes.World;
+using Crosswind.Game.Content.Kit;
 
 namespace Crosswind.Game.Content.Characters;
 
@@ -32,7 +32,7 @@ public static class Vehicles
 
     private static SceneObject Car(SceneObject parent, string name, Vector3 at, float yaw, int paint)
     {
-        var car = Scenery.Car(parent, name, at, paint, yaw, isStatic: false);
+        var car = Cars.Car(parent, name, at, paint, yaw, isStatic: false);
         Weapon.ImpactSurface.Tag(car, Weapon.SurfaceKind.Metal);
         car.AddComponent<BoxCollider>().Center = new Vector3(0, 0.9f, 0);
         car.GetComponent<BoxCollider>()!.Size = new Vector3(1.9f, 1.4f, 4.4f);

@@ -29,6 +29,15 @@ public sealed class LevelLighting : Component
     /// <summary>The zenith colour of the sky at a time of day.</summary>
     public static Color SkyTop(TimeOfDay time) => For(time).SkyTop;
 
+    /// <summary>Share of windows lit at a time of day: a few at dawn, most of the city after dark.</summary>
+    public static float WindowLightsAt(TimeOfDay time) => time switch
+    {
+        TimeOfDay.Dawn => 0.12f,
+        TimeOfDay.Dusk => 0.45f,
+        TimeOfDay.Night => 0.6f,
+        _ => 0f,
+    };
+
     protected override void OnEnable()
     {
         var look = For(light);
@@ -40,6 +49,7 @@ public sealed class LevelLighting : Component
         env.FogEnabled = true;
         env.FogStart = look.FogEnd * 0.25f;
         env.FogEnd = look.FogEnd;
+        env.WindowLights = WindowLightsAt(light);
         if (sun == null) return;
         sun.Color = look.Sun;
         sun.Intensity = look.SunIntensity;

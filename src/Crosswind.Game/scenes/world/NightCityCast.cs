@@ -1,5 +1,6 @@
 using System.Numerics;
 using Crosswind.Engine;
+using Crosswind.Game.Content.Kit;
 using Crosswind.Engine.Audio;
 using Crosswind.Engine.Physics;
 using Crosswind.Game.Characters;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Crosswind.Engine;
+using Crosswind.Game.Content.Kit;
 using Crosswind.Engine.Animation;
 using Crosswind.Engine.Rendering;
 using Crosswind.Game.Levels;

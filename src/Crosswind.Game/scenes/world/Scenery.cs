@@ -1,5 +1,6 @@
 using System.Numerics;
 using Crosswind.Engine;
+using Crosswind.Game.Content.Kit;
 using Crosswind.Engine.Physics;
 using Crosswind.Game.Content;
 
@@ -22,8 +23,16 @@ public static class Scenery
     /// <summary>The foot of the harbour warehouse's face toward the vantage point, at its middle.</summary>
     public static readonly Vector3 WarehouseFront = TargetArea + new Vector3(-48, 0.8f, -20f);
 
+    /// <summary>Height of the roof the player shoots from: the rooftop levels look across from a taller tower.</summary>
+    public static float VantageHeight(Setting setting) => setting == Setting.Rooftop ? 34f : 20f;
+
     public static void Build(SceneObject patch, LevelDesign design, int seed)
     {
+        if (Places.Places.For(design) is { } place)
+        {
+            place(new Places.PlaceContext(patch, design, seed));
+            return;
+        }
         var random = new GameRandom(seed * 7919 + 17);
         // Harbour ground stops at the quay's back, so the harbour water beyond it shows.
         if (design.Setting == Setting.Harbour)
@@ -39,11 +48,11 @@ public static class Scenery
             case Setting.Compound: Compound(patch, random); break;
             default: Rooftop(patch, random); break;
         }
-        Vantage(patch, design.Setting == Setting.Rooftop ? 34f : 20f);
+        Vantage(patch, VantageHeight(design.Setting));
     }
 
-    /// <summary>The building the player shoots from, with a parapet in front of the rifle.</summary>
-    private static void Vantage(SceneObject patch, float height)
+    /// <summary>The building the player shoots from, with a parapet in front of the rifle; every place needs one.</summary>
+    public static void Vantage(SceneObject patch, float height)
     {
         var v = Props.Building(patch, "Vantage", new Vector3(0, 0, -62), new Vector3(16, height, 14), 2);
         Props.Box(v, "Parapet", new Vector3(0, height + 0.4f, 6.6f), new Vector3(16, 0.8f, 0.5f), Palette.Roof);
@@ -100,7 +109,7 @@ public static class Scenery
             Lamp(patch, $"Lamp {i}", c + new Vector3(-30 + i * 12, 0, -11));
         }
         for (int i = 0; i < 4; i++)
-            Car(patch, $"Parked Car {i}", c + new Vector3(-40 + i * 22 + r.Range(-3f, 3f), 0, i % 2 == 0 ? -3.5f : 3.5f), r.Range(0, 4), i % 2 == 0 ? 90f : -90f);
+            Cars.Car(patch, $"Parked Car {i}", c + new Vector3(-40 + i * 22 + r.Range(-3f, 3f), 0, i % 2 == 0 ? -3.5f : 3.5f), r.Range(0, 4), i % 2 == 0 ? 90f : -90f);
     }
 
     private static void Harbour(SceneObject patch, GameRandom r)
@@ -199,29 +208,6 @@ public static class Scenery
     {
         Props.Cylinder(parent, name + " Post", at + new Vector3(0, 2.5f, 0), 0.1f, 5f, Palette.Metal);
         Props.Sphere(parent, name + " Globe", at + new Vector3(0, 5.1f, 0), 0.3f, Palette.Lamp);
-    }
-
-    /// <summary>A low-poly car of six parts; the kind of car the traffic and getaway levels use.</summary>
-    public static SceneObject Car(SceneObject parent, string name, Vector3 at, int paint, float yaw, bool isStatic = true)
-    {
-        var car = parent.CreateChild(name);
-        car.Transform.LocalPosition = at;
-        car.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180f, 0, 0);
-        var body = Palette.Container(paint);
-        Props.Box(car, "Body", new Vector3(0, 0.75f, 0), new Vector3(1.9f, 0.8f, 4.4f), body, isStatic: isStatic);
-        Props.Box(car, "Cabin", new Vector3(0, 1.45f, -0.2f), new Vector3(1.7f, 0.65f, 2.2f), Palette.Glass, isStatic: isStatic);
-        for (int w = 0; w < 4; w++)
-            Props.Cylinder(car, $"Wheel {w}", new Vector3(w % 2 == 0 ? -0.95f : 0.95f, 0.38f, w < 2 ? 1.4f : -1.4f), 0.38f, 0.3f,
-                Palette.Asphalt, isStatic);
-        // A parked car is one solid box; a driven one gets its collider with its follower.
-        if (isStatic)
-        {
-            var solid = car.AddComponent<BoxCollider>();
-            solid.Center = new Vector3(0, 0.9f, 0);
-            solid.Size = new Vector3(1.9f, 1.4f, 4.4f);
-            Weapon.ImpactSurface.Tag(car, Weapon.SurfaceKind.Metal);
-        }
-        return car;
     }
 
     private static void Boat(SceneObject parent, string name, Vector3 at, float yaw)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Crosswind.Engine;
+using Crosswind.Game.Content.Kit;
 using Crosswind.Engine.Physics;
 using Crosswind.Game.Characters;
 using Crosswind.Game.Content.Characters;

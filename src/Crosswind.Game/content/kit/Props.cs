@@ -4,7 +4,7 @@ using Crosswind.Engine.Physics;
 using Crosswind.Engine.Rendering;
 using Crosswind.Game.Weapon;
 
-namespace Crosswind.Game.Scenes.World;
+namespace Crosswind.Game.Content.Kit;
 
 /// <summary>Places the primitive pieces scenery is made of. Static pieces merge into the scene's batches.</summary>
 public static class Props

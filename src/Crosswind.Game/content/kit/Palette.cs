@@ -1,7 +1,7 @@
 using Crosswind.Engine;
 using Crosswind.Engine.Rendering;
 
-namespace Crosswind.Game.Scenes.World;
+namespace Crosswind.Game.Content.Kit;
 
 /// <summary>The shared materials of the city: few, so the static batches stay few.</summary>
 public static class Palette

@@ -1,0 +1,9 @@
+namespace Crosswind.Game.Scenes.World.Places;
+
+public static partial class Places
+{
+    /// <summary>The places of the centre of the harbour city (story one, levels 1–10), by level title.</summary>
+    private static readonly (string Title, Action<PlaceContext> Build)[] CityCentre =
+    [
+    ];
+}
