@@ -33,7 +33,7 @@ public static class Program
         {
             if (options.ExportFile is { } export) return ProgressCommand.Export(export, options.DataDirectory, Console.Out);
             if (options.ImportFile is { } import) return ProgressCommand.Import(import, options.DataDirectory, Console.Out);
-            if (options.CheckLevels is { } levels) return Checker.CheckLevelsCommand.Run(levels, options.Seed, Console.Out);
+            if (options.CheckLevels is { } levels) return Checker.CheckLevelsCommand.Run(levels, options.Seed, Console.Out, options.Marksman);
             return new DesktopGame(options).Run();
         }
         catch (Exception e)

@@ -10,13 +10,13 @@ public static class CheckLevelsCommand
 {
     public const int SomeLevelLost = 1;
 
-    public static int Run(IReadOnlyList<CheckedLevel> levels, int? seed, TextWriter output)
+    public static int Run(IReadOnlyList<CheckedLevel> levels, int? seed, TextWriter output, bool marksman = false)
     {
         var results = new List<CheckResult>();
         output.WriteLine(CheckTable.Header);
         foreach (var level in levels)
         {
-            var result = seed is { } s ? LevelChecker.Check(level, seed: s) : LevelChecker.Check(level);
+            var result = seed is { } s ? LevelChecker.Check(level, seed: s, marksman: marksman) : LevelChecker.Check(level, marksman: marksman);
             results.Add(result);
             output.WriteLine(CheckTable.Row(result));
             output.Flush();

@@ -39,6 +39,9 @@ public sealed class DesktopOptions
     /// <summary>Levels to play headless with the level checker instead of opening a window; null for a normal game.</summary>
     public IReadOnlyList<Game.Checker.CheckedLevel>? CheckLevels { get; set; }
 
+    /// <summary>The level checker plays with marksman mode on.</summary>
+    public bool Marksman { get; set; }
+
     /// <summary>Seed for the game's randomness; null for one taken from the clock.</summary>
     public int? Seed { get; set; }
 

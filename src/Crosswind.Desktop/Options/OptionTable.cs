@@ -22,6 +22,7 @@ public static class OptionTable
         OptionDefinition.Value("--seed", "N", "seed the game's randomness with N (0 or more)", ApplySeed),
         OptionDefinition.Value("--level", "MAP:N", "play level N (from 1) of story MAP (1, 2, 100 survival, 200 night city) at once", ApplyLevel),
         OptionDefinition.OptionalValue("--check-levels", "MAP:N", "play every level (or level N of story MAP) headless, print a table and exit; 0 when all are won", ApplyCheckLevels),
+        OptionDefinition.Switch("--marksman", "with --check-levels: play with marksman mode on (rounds drop and drift; the checker holds over)", o => o.Marksman = true),
         OptionDefinition.Value("--scene", "NAME", "open scene NAME (such as Showcase) instead of the title screen", ApplyScene),
         OptionDefinition.Value("--perf", "FRAMES", "time FRAMES frames of the start (uncapped, after a warm-up), print the figures and exit", ApplyPerf),
         OptionDefinition.Value("--monkey", "SECONDS", "play random input for SECONDS in the window (use with --seed), print the figures; non-zero on a fault, a hang or memory growth", ApplyMonkey),

@@ -12,7 +12,7 @@ internal sealed class CheckStore : IDisposable
 {
     private readonly string directory = Path.Combine(Path.GetTempPath(), "crosswind-check", Guid.NewGuid().ToString("N"));
 
-    public CheckStore(CheckedLevel level)
+    public CheckStore(CheckedLevel level, bool marksman = false)
     {
         Store = PreferencesStore.Open(directory);
         PlayerPrefsManager.Store = Store;
@@ -23,6 +23,7 @@ internal sealed class CheckStore : IDisposable
         PlayerPrefsManager.SetCurrentlySelectedPlayer(0);
         PlayerPrefsManager.SetSensitivity(5f);
         PlayerPrefsManager.SetKillCamera(KillCameraMode.Off);
+        PlayerPrefsManager.SetMarksmanMode(marksman);
         PlayerPrefsManager.SetSMap(level.Map);
         switch (level.Map)
         {

@@ -21,10 +21,12 @@ public static class LevelChecker
     /// <summary>Frames for the objective screen and a cut scene before play begins.</summary>
     private const int OpeningFrames = 60 * 30;
 
-    public static CheckResult Check(CheckedLevel level, bool idle = false, int seed = 12345)
+    /// <summary>Plays <paramref name="level"/> (as nobody, when <paramref name="idle"/>) on a runtime seeded with <paramref name="seed"/>;
+    /// with <paramref name="marksman"/> rounds drop and drift and the checker holds over by the scope's readout.</summary>
+    public static CheckResult Check(CheckedLevel level, bool idle = false, int seed = 12345, bool marksman = false)
     {
         StaticState.ResetAll();
-        using var store = new CheckStore(level);
+        using var store = new CheckStore(level, marksman);
         var runtime = new Runtime(seed) { Preferences = store.Store };
         var host = new HeadlessHost(runtime);
         var script = new ScriptedInput();

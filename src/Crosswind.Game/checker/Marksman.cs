@@ -26,10 +26,12 @@ internal sealed class Marksman
     private readonly LineOfFire line;
     private readonly MouseHand hand;
     private readonly TriggerFinger finger;
+    private readonly HoldOver hold;
     private readonly Dictionary<SceneObject, float> restUntil = [];
     private Target? engaged;
     private Mark? aimedMark;
     private float engagedSince;
+    private int settledFrames;
 
     public Marksman(Runtime runtime, ScriptedInput input, Briefing briefing, FPSController player)
     {
@@ -41,6 +43,7 @@ internal sealed class Marksman
         line = new LineOfFire(runtime, view);
         hand = new MouseHand(input, player, player.GetComponent<FPSInputController>()!, () => holder.CurrentGun is { Zooming: true });
         finger = new TriggerFinger(input);
+        hold = new HoldOver(runtime);
     }
 
     public void Act()
@@ -61,13 +64,23 @@ internal sealed class Marksman
         var velocity = engaged.Instant ? Vector3.Zero : motion.Velocity(engaged.Root);
         bool sure = true;
         var target = engaged;
-        var aim = target.Instant ? mark.Point : line.Lead(mark, seconds => motion.Ahead(target.Root, seconds, out sure));
+        hold.Range(target, line);
+        // In marksman mode a target is ranged first: the crosshair rests on him before it leads and holds over.
+        bool ranging = HoldOver.Active && !hold.Ranged(target);
+        var aim = target.Instant || ranging ? mark.Point : line.Lead(mark, seconds => motion.Ahead(target.Root, seconds, out sure));
+        aim = hold.Apply(target, aim, line.Eye);
         var shown = ViewAngles.Of(line.Forward);
         var wanted = ViewAngles.Of(aim - line.Eye);
         hand.Steer(shown, wanted, runtime.Time.FrameDelta);
         float miss = line.Miss(aim);
         finger.Breathe(gun.Zooming && miss < 2f);
-        if (gun.Zooming && ClearShot(engaged, mark, aim, miss, velocity, sure) && finger.Pull(gun))
+        // The view swings from the ranged body to the lead: a mover is shot once it has settled there, or the
+        // swing carries on through the frame the trigger waits.
+        settledFrames = miss < mark.Radius * 0.6f ? settledFrames + 1 : 0;
+        bool settled = velocity.LengthSquared() <= 0.04f || settledFrames >= 3;
+        bool clear = HoldOver.Active ? hold.Ranged(engaged) && settled && ClearCurve(engaged, mark, aim, miss, velocity, sure)
+            : ClearShot(engaged, mark, aim, miss, velocity, sure);
+        if (gun.Zooming && clear && finger.Pull(gun))
         {
             restUntil[engaged.Root] = now + Vector3.Distance(line.Eye, aim) / LineOfFire.RoundSpeed + 0.5f;
             engaged = null;
@@ -105,6 +118,10 @@ internal sealed class Marksman
     // unless only the head may be hit.
     private Mark BestMark(Target target)
     {
+        // A running man's head bobs more than a held-over round forgives: in marksman mode he is shot in the body.
+        if (HoldOver.Active && motion.Velocity(target.Root).LengthSquared() > 0.04f)
+            foreach (var mark in target.Marks)
+                if (!mark.IsHead && line.Sees(mark)) return mark;
         foreach (var mark in target.Marks)
             if (mark.Zone == aimedMark?.Zone && line.Sees(mark)) return mark;
         Mark? best = null;
@@ -126,5 +143,18 @@ internal sealed class Marksman
         // Whatever the view's ray meets must lie behind the spot (a wall, the vehicle he rides), and be nobody.
         if (ahead is not { } beyond) return true;
         return beyond.Distance > range - mark.Radius && beyond.SceneObject.GetComponentInParent<DamageManager>() == null;
+    }
+
+    // Marksman mode: the same judgement, made on the round's curve instead of the view's straight ray.
+    private bool ClearCurve(Target target, Mark mark, Vector3 aim, float miss, Vector3 velocity, bool sure)
+    {
+        var meets = hold.RoundMeets(line);
+        bool moving = velocity.LengthSquared() > 0.04f;
+        if (meets is { } hit && target.Marks.Any(m => m.Collider == hit.Collider))
+            return !moving || miss < mark.Radius * 0.7f;
+        if (!moving || miss > mark.Radius * 0.6f || !line.Sees(mark) || !sure) return false;
+        if (meets is not { } beyond) return true;
+        float range = Vector3.Distance(line.Eye, mark.Point);
+        return Vector3.Distance(line.Eye, beyond.Point) > range - mark.Radius && beyond.SceneObject.GetComponentInParent<DamageManager>() == null;
     }
 }

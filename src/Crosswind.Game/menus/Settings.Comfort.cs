@@ -15,6 +15,7 @@ public sealed partial class Settings
     public Toggle? killCameraShortToggle;
     public Toggle? killCameraOffToggle;
     public Toggle? reduceShake;
+    public Toggle? marksman;
     public Toggle? aimCapturedToggle;
     public Toggle? aimHoldToggle;
 
@@ -23,6 +24,7 @@ public sealed partial class Settings
         BringComfortIntoRange();
         scopedSensitivity?.SetValueWithoutNotify(PlayerPrefsManager.GetScopedSensitivity());
         reduceShake?.SetIsOnWithoutNotify(PlayerPrefsManager.GetReduceShake());
+        marksman?.SetIsOnWithoutNotify(PlayerPrefsManager.GetMarksmanMode());
         ShowChoices();
     }
 
@@ -40,6 +42,12 @@ public sealed partial class Settings
     public void Set_ReduceShake()
     {
         PlayerPrefsManager.SetReduceShake(reduceShake?.IsOn == true);
+        PlayClick();
+    }
+
+    public void Set_Marksman()
+    {
+        PlayerPrefsManager.SetMarksmanMode(marksman?.IsOn == true);
         PlayClick();
     }
 
@@ -74,6 +82,7 @@ public sealed partial class Settings
         BringChoiceIntoRange(PlayerPrefsManager.KillCameraPref, [(int)KillCameraMode.Full, (int)KillCameraMode.Short, (int)KillCameraMode.Off]);
         BringChoiceIntoRange(PlayerPrefsManager.AimModePref, [(int)AimMode.CapturedMouse, (int)AimMode.HoldToAim]);
         BringChoiceIntoRange(PlayerPrefsManager.ReduceShakePref, [PlayerPrefsManager.False, PlayerPrefsManager.True]);
+        BringChoiceIntoRange(PlayerPrefsManager.MarksmanModePref, [PlayerPrefsManager.False, PlayerPrefsManager.True]);
 
         void BringIntoRange(string key, string name, float fallback)
         {

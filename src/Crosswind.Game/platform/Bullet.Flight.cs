@@ -18,6 +18,18 @@ public sealed partial class Bullet
     /// <summary>Set on the kill-camera bullet: the first hit on a receiver starts the final camera (once).</summary>
     public bool ActiveFinalCamera;
 
+    /// <summary>
+    /// Set before the first physics step for a round that drops with range and drifts with the wind along
+    /// a <see cref="BallisticPath"/> worked out for <see cref="Speed"/> of <see cref="BallisticSpeed"/>.
+    /// </summary>
+    public bool Ballistic;
+
+    /// <summary>The speed the drop and drift are worked out for (the plain round's), metres per second.</summary>
+    public float BallisticSpeed = 420f;
+
+    /// <summary>Gravity that pulls a ballistic round down, metres per second squared.</summary>
+    public static readonly Vector3 Gravity = new(0f, -9.81f, 0f);
+
     /// <summary>Layers the bullet can strike.</summary>
     public int HitMask = PhysicsWorld.DefaultRaycastLayers;
 
@@ -38,6 +50,8 @@ public sealed partial class Bullet
 
     private bool launched;
     private float flightSpeed;
+    private BallisticPath? path;
+    private float along;
 
     protected override void OnCreate()
     {
@@ -57,6 +71,12 @@ public sealed partial class Bullet
     {
         launched = true;
         var wind = Runtime.FindComponent<ISceneWind>()?.Wind ?? Vector3.Zero;
+        if (Ballistic)
+        {
+            path = new BallisticPath(StartPoint, Forward, BallisticSpeed, Gravity, wind);
+            flightSpeed = Speed;
+            return;
+        }
         var velocity = Forward * Speed + wind;
         flightSpeed = velocity.Length();
         if (wind != Vector3.Zero && flightSpeed > 1e-4f) Transform.Rotation = MathUtil.LookRotation(velocity / flightSpeed);
@@ -76,6 +96,11 @@ public sealed partial class Bullet
     public void Advance(float distance)
     {
         if (stopped || distance <= 0f) return;
+        if (path is { } curve)
+        {
+            AdvanceAlong(curve, distance);
+            return;
+        }
         var ray = new Ray(flightPoint, Forward);
         if (Runtime.Physics.Raycast(ray, out RaycastHit hit, distance, HitMask))
         {
@@ -85,6 +110,28 @@ public sealed partial class Bullet
             return;
         }
         flightPoint += Forward * distance;
+        Transform.Position = flightPoint;
+        if (Flown > MaxDistance) Runtime.Remove(SceneObject);
+    }
+
+    // A curved flight sweeps the chord of each step; the bullet turns to face along it.
+    private void AdvanceAlong(BallisticPath curve, float distance)
+    {
+        var to = curve.At(along + distance);
+        var step = to - flightPoint;
+        float length = step.Length();
+        if (length < 1e-5f) return;
+        var direction = step / length;
+        Transform.Rotation = MathUtil.LookRotation(direction);
+        if (Runtime.Physics.Raycast(new Ray(flightPoint, direction), out RaycastHit hit, length, HitMask))
+        {
+            flightPoint = hit.Point;
+            Transform.Position = hit.Point;
+            Strike(hit);
+            return;
+        }
+        along += distance;
+        flightPoint = to;
         Transform.Position = flightPoint;
         if (Flown > MaxDistance) Runtime.Remove(SceneObject);
     }

@@ -43,6 +43,7 @@ public static class GameplaySceneBuilder
             var lighting = patch.AddComponent<LevelLighting>();
             lighting.light = design.Light;
             lighting.sun = sun;
+            patch.AddComponent<Weapon.LevelWind>().wind = LevelWinds.For(design, layout.Seed + i);
             patches.patches[i] = patch;
             // Hidden until the loader picks it: showing it then sets the scene's light for its level.
             patch.SetActive(false);

@@ -66,6 +66,9 @@ public partial class Gun
         return new Vector2((int)size.X / 2, (int)size.Y / 2);
     }
 
+    // As far as a round is followed in marksman mode (its bullet's longest flight).
+    private const float MaxTrace = 1500f;
+
     private void FireBullet()
     {
         var camera = NormalCamera!;
@@ -74,9 +77,21 @@ public partial class Gun
         var forward = camera.Forward;
         forward = forward.Length() > 0.00001f ? Vector3.Normalize(forward) : Vector3.Zero;
         RaycastHit hit = default;
-        bool struck = forward != Vector3.Zero && Runtime.Physics.Raycast(new Ray(origin, forward), out hit);
+        // In marksman mode the round leaves the line of sight: what it meets is on its curve, not under the crosshair.
+        bool struck = forward != Vector3.Zero && (Ballistics.Active
+            ? Ballistics.PathFrom(Runtime, origin, forward).Trace(Runtime.Physics, MaxTrace, PhysicsWorld.DefaultRaycastLayers, out hit)
+            : Runtime.Physics.Raycast(new Ray(origin, forward), out hit));
         var template = ChooseBullet(struck, hit);
-        if (template != null) Runtime.Remove(Runtime.Instantiate(template, origin, camera.Transform.Rotation), LifeTimeBullet);
+        if (template != null)
+        {
+            var round = Runtime.Instantiate(template, origin, camera.Transform.Rotation);
+            if (Ballistics.Active && round.GetComponent<Platform.Bullet>() is { } bullet)
+            {
+                bullet.Ballistic = true;
+                bullet.BallisticSpeed = Ballistics.RoundSpeed;
+            }
+            Runtime.Remove(round, LifeTimeBullet);
+        }
         ShowMuzzleFlash();
     }
 

@@ -38,8 +38,9 @@ public sealed partial class ScopeOverlay
         painter.Line(c + new Vector2(0, radius), c + new Vector2(0, radius - post), 6f * fine, Ink);
         painter.Line(c + new Vector2(-radius + post, 0), c + new Vector2(radius - post, 0), 1.2f * fine, Ink);
         painter.Line(c + new Vector2(0, -radius), c + new Vector2(0, radius - post), 1.2f * fine, Ink);
+        // Marksman mode draws mil-dots instead (MarksmanReadout): two sets of marks would mislead.
         float step = (radius - post) / 5f;
-        for (int i = 1; i < 5; i++)
+        for (int i = 1; i < 5 && !Ballistics.Active; i++)
         {
             float d = i * step, tick = (i % 2 == 0 ? 9f : 5f) * fine;
             painter.Line(c + new Vector2(d, -tick), c + new Vector2(d, tick), 1.2f * fine, Ink);

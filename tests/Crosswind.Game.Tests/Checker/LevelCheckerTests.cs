@@ -55,11 +55,25 @@ public sealed class LevelCheckerTests : StaticStateReset
     [InlineData(2, 20)]
     [InlineData(Story.Survival, 1)]
     [InlineData(Story.NightCity, 1)]
-    public void The_checker_wins_every_level_within_its_clock_sparing_everyone_else(int map, int number)
-    {
-        var level = new CheckedLevel(map, number);
+    public void The_checker_wins_every_level_within_its_clock_sparing_everyone_else(int map, int number) =>
+        AssertCleanWin(new CheckedLevel(map, number), marksman: false);
 
-        var result = LevelChecker.Check(level);
+    public static TheoryData<int, int> AllLevels()
+    {
+        var rows = new TheoryData<int, int>();
+        foreach (var level in CheckedLevel.All) rows.Add(level.Map, level.Number);
+        return rows;
+    }
+
+    // Marksman mode: rounds drop and drift, and the checker ranges each target and holds over by the scope's readout.
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void With_marksman_mode_on_the_checker_still_wins_every_level_by_the_scopes_readout(int map, int number) =>
+        AssertCleanWin(new CheckedLevel(map, number), marksman: true);
+
+    private static void AssertCleanWin(CheckedLevel level, bool marksman)
+    {
+        var result = LevelChecker.Check(level, marksman: marksman);
 
         string row = CheckTable.Row(result);
         Assert.True(result.Won, row);

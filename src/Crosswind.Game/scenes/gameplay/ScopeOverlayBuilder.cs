@@ -17,6 +17,7 @@ public static class ScopeOverlayBuilder
         scope.AddComponent<UIRect>().Stretch();
         scope.Transform.LocalScale = new System.Numerics.Vector3(0f, 1f, 1f);
         scope.AddComponent<ScopeOverlay>();
+        scope.AddComponent<MarksmanReadout>();
         var animator = scope.AddComponent<Animator>();
         animator.Controller = ScopeMotion.Controller();
         scope.SetActive(false);

@@ -24,6 +24,10 @@ public static class SettingsComfortBuilder
             ("BreathHold", "HOLD", () => settings.SetBreathMode(BreathMode.Hold)),
             ("BreathToggle", "TOGGLE", () => settings.SetBreathMode(BreathMode.Toggle)));
         (settings.breathHoldToggle, settings.breathToggleToggle) = (breath[0], breath[1]);
+        settings.marksman = UiBuilder.Toggle(left, "MarksmanToggle", "Marksman: drop and wind", Anchor.TopLeft, new Vector2(0, 316), width);
+        settings.marksman.OnValueChanged.AddListener(_ => settings.Set_Marksman());
+        UiBuilder.Text(left, "MarksmanHint", "Rounds fall with range and drift with the wind; the scope shows range, wind and mil-dots.",
+            Anchor.TopLeft, new Vector2(0, 374), new Vector2(width - 20, 60), UiTheme.SmallSize, TextAlignment.Left, UiTheme.TextMuted);
 
         var killCamera = SettingsWidgets.Choice(right, "KillCamera", "Kill camera", 0, width,
             ("KillCameraFull", "ON", () => settings.SetKillCamera(KillCameraMode.Full)),
