@@ -31,7 +31,6 @@ internal sealed class Marksman
     private Target? engaged;
     private Mark? aimedMark;
     private float engagedSince;
-    private int settledFrames;
 
     public Marksman(Runtime runtime, ScriptedInput input, Briefing briefing, FPSController player)
     {
@@ -74,11 +73,7 @@ internal sealed class Marksman
         hand.Steer(shown, wanted, runtime.Time.FrameDelta);
         float miss = line.Miss(aim);
         finger.Breathe(gun.Zooming && miss < 2f);
-        // The view swings from the ranged body to the lead: a mover is shot once it has settled there, or the
-        // swing carries on through the frame the trigger waits.
-        settledFrames = miss < mark.Radius * 0.6f ? settledFrames + 1 : 0;
-        bool settled = velocity.LengthSquared() <= 0.04f || settledFrames >= 3;
-        bool clear = HoldOver.Active ? hold.Ranged(engaged) && settled && ClearCurve(engaged, mark, aim, miss, velocity, sure)
+        bool clear = HoldOver.Active ? hold.Ranged(engaged) && ClearCurve(engaged, mark, aim, miss, velocity, sure)
             : ClearShot(engaged, mark, aim, miss, velocity, sure);
         if (gun.Zooming && clear && finger.Pull(gun))
         {

@@ -16,18 +16,17 @@ public static class SettingsComfortBuilder
         settings.scopedSensitivity = UiBuilder.Slider(left, "ScopedSensitivity", "Scoped sensitivity", Anchor.TopLeft, Vector2.Zero, width,
             Settings.SensitivityMin, Settings.SensitivityMax);
         settings.scopedSensitivity.OnValueChanged.AddListener(_ => settings.Set_ScopedSensitivity());
-        var aim = SettingsWidgets.Choice(left, "Aim", "Aim", 100, width,
+        var aim = SettingsWidgets.Choice(left, "Aim", "Aim", 92, width,
             ("AimCaptured", "CAPTURED MOUSE", () => settings.SetAimMode(AimMode.CapturedMouse)),
             ("AimHold", "HOLD RIGHT BUTTON", () => settings.SetAimMode(AimMode.HoldToAim)));
         (settings.aimCapturedToggle, settings.aimHoldToggle) = (aim[0], aim[1]);
-        var breath = SettingsWidgets.Choice(left, "Breath", "Breath", 208, width,
+        var breath = SettingsWidgets.Choice(left, "Breath", "Breath", 184, width,
             ("BreathHold", "HOLD", () => settings.SetBreathMode(BreathMode.Hold)),
             ("BreathToggle", "TOGGLE", () => settings.SetBreathMode(BreathMode.Toggle)));
         (settings.breathHoldToggle, settings.breathToggleToggle) = (breath[0], breath[1]);
-        settings.marksman = UiBuilder.Toggle(left, "MarksmanToggle", "Marksman: drop and wind", Anchor.TopLeft, new Vector2(0, 316), width);
+        // Rounds fall with range and drift with the wind; the scope then shows range, wind, holds and a mil scale.
+        settings.marksman = UiBuilder.Toggle(left, "MarksmanToggle", "Marksman: drop and wind", Anchor.TopLeft, new Vector2(0, 280), width);
         settings.marksman.OnValueChanged.AddListener(_ => settings.Set_Marksman());
-        UiBuilder.Text(left, "MarksmanHint", "Rounds fall with range and drift with the wind; the scope shows range, wind and mil-dots.",
-            Anchor.TopLeft, new Vector2(0, 374), new Vector2(width - 20, 60), UiTheme.SmallSize, TextAlignment.Left, UiTheme.TextMuted);
 
         var killCamera = SettingsWidgets.Choice(right, "KillCamera", "Kill camera", 0, width,
             ("KillCameraFull", "ON", () => settings.SetKillCamera(KillCameraMode.Full)),
