@@ -13,8 +13,17 @@ public sealed record CheckResult(
     int Hits,
     string LossReason,
     IReadOnlyList<string> Harmed,
-    int Faults)
+    int Faults,
+    IReadOnlyList<Run.Challenges.Challenge>? Challenges = null,
+    int ChallengesMet = 0)
 {
+    /// <summary>The challenges met, by kind, in the level's order (empty when none was, or the level was lost).</summary>
+    public IEnumerable<Run.Challenges.ChallengeKind> Met =>
+        (Challenges ?? []).Where((_, i) => (ChallengesMet & (1 << i)) != 0).Select(c => c.Kind);
+
+    /// <summary>Stars this run earned, as "met/offered".</summary>
+    public string Stars => $"{Met.Count()}/{(Challenges ?? []).Count}";
+
     /// <summary>The shortest endless run (survival, night city) worth the name, seconds of game time.</summary>
     public const float EndlessRunSeconds = 120f;
 

@@ -6,11 +6,24 @@ namespace Crosswind.Game.Checker;
 /// <summary>The checker's results as a plain-text table, one level a row.</summary>
 public static class CheckTable
 {
-    public const string Header = "level   title                  won   seconds  shots  hits  loss reason";
+    public const string Header = "level   title                  won   seconds  shots  hits  stars  challenges met      loss reason";
 
     public static string Row(CheckResult r) => string.Format(CultureInfo.InvariantCulture,
-        "{0,-7} {1,-22} {2,-5} {3,7:0.0}  {4,5}  {5,4}  {6}",
-        r.Level.ToString(), Clip(r.Level.Design.Title, 22), r.Clean ? "yes" : "NO", r.GameSeconds, r.Shots, r.Hits, r.Problem).TrimEnd();
+        "{0,-7} {1,-22} {2,-5} {3,7:0.0}  {4,5}  {5,4}  {6,5}  {7,-18}  {8}",
+        r.Level.ToString(), Clip(r.Level.Design.Title, 22), r.Clean ? "yes" : "NO", r.GameSeconds, r.Shots, r.Hits, r.Stars,
+        string.Join(",", r.Met.Select(Short)), r.Problem).TrimEnd();
+
+    // A word per challenge kind, so a row says which ones the run met.
+    private static string Short(Run.Challenges.ChallengeKind kind) => kind switch
+    {
+        Run.Challenges.ChallengeKind.HeadShotsOnly => "head",
+        Run.Challenges.ChallengeKind.NoMiss => "nomiss",
+        Run.Challenges.ChallengeKind.UnderTime => "time",
+        Run.Challenges.ChallengeKind.MovingTarget => "moving",
+        Run.Challenges.ChallengeKind.LongShot => "range",
+        Run.Challenges.ChallengeKind.Tally => "tally",
+        _ => kind.ToString(),
+    };
 
     public static string Summary(IReadOnlyCollection<CheckResult> results)
     {

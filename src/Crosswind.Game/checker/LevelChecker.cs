@@ -82,7 +82,8 @@ public static class LevelChecker
         bool won = GameplayShown(run.levelCompletedScreen);
         var stats = ShotStats.instance;
         string reason = won ? "" : LossReason(run, messages);
-        return new CheckResult(level, won, stats?.PlayTime ?? 0f, stats?.Shots ?? 0, stats?.Hits ?? 0, reason, harm.Harmed, faults);
+        return new CheckResult(level, won, stats?.PlayTime ?? 0f, stats?.Shots ?? 0, stats?.Hits ?? 0, reason, harm.Harmed, faults,
+            run.currentActiveLevel?.challenges, won ? run.ChallengesMet : 0);
     }
 
     // What the player was told: the time-out line, the message of a kill that loses, or the level's failure text.

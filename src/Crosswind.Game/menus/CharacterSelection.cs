@@ -114,7 +114,22 @@ public sealed partial class CharacterSelection : Component
         ApplyLockState();
     }
 
-    public void SelectSkin(int j) => Gun(currentCharacterIndex)?.ActiveGun(j);
+    /// <summary>The line under the skins that says what a closed skin needs.</summary>
+    public Label? skinStarsText;
+
+    // A skin opens with stars from the missions' challenges; a closed one says how many it needs.
+    public void SelectSkin(int j)
+    {
+        int needed = GunSkins.StarsFor(j), have = PlayerPrefsManager.GetTotalStars();
+        if (have < needed)
+        {
+            if (skinStarsText != null)
+                skinStarsText.Text = $"This finish opens at {needed} ★ — you have {have}. Earn stars with mission challenges.";
+            return;
+        }
+        if (skinStarsText != null) skinStarsText.Text = "";
+        Gun(currentCharacterIndex)?.ActiveGun(j);
+    }
 
     public void GoToPreviousScreen()
     {

@@ -68,11 +68,11 @@ public sealed partial class LevelSelect
     /// <summary>Numbers every level button and opens those below each story's count, and the follow-on stories from the fourth level.</summary>
     public void CheckLocks()
     {
-        CheckLocks(levelsOfStoryOne, PlayerPrefsManager.GetLevelsOfStory_One(), LockStoryTwo, UnlockStoryTwo);
-        CheckLocks(levelsOfStoryTwp, PlayerPrefsManager.GetLevelsOfStory_Two(), LockPrisonerRush, UnlockPrisonerRush);
+        CheckLocks(levelsOfStoryOne, PlayerPrefsManager.GetLevelsOfStory_One(), LockStoryTwo, UnlockStoryTwo, Story.One);
+        CheckLocks(levelsOfStoryTwp, PlayerPrefsManager.GetLevelsOfStory_Two(), LockPrisonerRush, UnlockPrisonerRush, Story.Two);
     }
 
-    private static void CheckLocks(Button?[] buttons, int open, Button? followOnLock, Button? followOn)
+    private static void CheckLocks(Button?[] buttons, int open, Button? followOnLock, Button? followOn, int story)
     {
         int m = Math.Min(open, buttons.Length);
         for (int i = 0; i < buttons.Length; i++)
@@ -83,6 +83,11 @@ public sealed partial class LevelSelect
             if (label != null) label.Text = (i + 1).ToString(CultureInfo.InvariantCulture);
             bool opened = i < m;
             LockOverlay(button)?.SetActive(!opened);
+            if (StarsLabel(button) is { } stars)
+            {
+                stars.SceneObject.SetActive(opened);
+                stars.Text = PlayerPrefsManager.StarText(PlayerPrefsManager.GetStars(story, i + 1));
+            }
             button.Interactable = opened;
             if (!opened || i < 3) continue;
             followOnLock?.SceneObject.SetActive(false);
@@ -92,6 +97,9 @@ public sealed partial class LevelSelect
 
     private static Label? NumberLabel(Button button) =>
         button.Transform.ChildCount > 0 ? button.Transform.GetChild(0).SceneObject.GetComponentInChildren<Label>(includeHidden: true) : null;
+
+    private static Label? StarsLabel(Button button) =>
+        button.Transform.ChildCount > 2 ? button.Transform.GetChild(2).SceneObject.GetComponent<Label>() : null;
 
     private static SceneObject? LockOverlay(Button button) =>
         button.Transform.ChildCount > 1 ? button.Transform.GetChild(1).SceneObject : null;

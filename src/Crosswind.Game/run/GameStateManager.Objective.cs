@@ -51,6 +51,7 @@ public sealed partial class GameStateManager
         if (texts.Objective != null && objectiveTextTyperwithOutCutScene != null) objectiveTextTyperwithOutCutScene.Text = texts.Objective;
         if (texts.Hint != null && hintText != null) hintText.Text = texts.Hint;
         if (texts.Fail != null && levelFailText != null) levelFailText.Text = texts.Fail;
+        ShowObjectiveChallenges();
     }
 
     public void CutSceneComplete() => playButton?.SetActive(true);

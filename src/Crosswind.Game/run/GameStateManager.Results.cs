@@ -57,6 +57,7 @@ public sealed partial class GameStateManager
         }
         ReportResult(win: true);
         RecordProgress();
+        RecordChallenges();
         if (currentEarnedCash != null) currentEarnedCash.Text = CashEarnedPrefix + GetTotalCash().ToString(CultureInfo.InvariantCulture);
         PlayerPrefsManager.SetCash(GetTotalCash());
         completedFigures?.Show(shotStats, GetExperience(), GetTotalCash());

@@ -17,6 +17,9 @@ public sealed class LevelManager : Component
     public int onLevelCompleteCash;
     public SceneObject? player;
 
+    /// <summary>The level's optional challenges, shown on its briefing and judged when it is won.</summary>
+    public Challenges.Challenge[] challenges = [];
+
     protected override void OnStart()
     {
         var run = GameStateManager.instance;

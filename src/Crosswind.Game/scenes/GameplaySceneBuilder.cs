@@ -48,6 +48,8 @@ public static class GameplaySceneBuilder
             // Hidden until the loader picks it: showing it then sets the scene's light for its level.
             patch.SetActive(false);
             var level = Level(loaderObject, design, i, CashFor(layout, data, i));
+            var (story, number) = LevelKey(layout, i);
+            level.GetComponent<LevelManager>()!.challenges = LevelChallenges.For(story, number);
             LevelCast.Populate(level, design, i, layout);
             loader.levels[i] = level;
             // The first-level guide watches the first level's view turn.
@@ -125,6 +127,14 @@ public static class GameplaySceneBuilder
         fly.seconds = 6f;
         fly.startsPlay = design.MustWatch;
         return obj;
+    }
+
+    // The story and number the stars of a level are kept under: the survival scene's last level is the survival run.
+    private static (int Story, int Number) LevelKey(GameplaySceneLayout layout, int index)
+    {
+        if (layout.Name == GameScenes.StoryOne) return (Store.Story.One, index + 1);
+        if (layout.Name == GameScenes.NightCity) return (Store.Story.NightCity, 1);
+        return index >= 20 ? (Store.Story.Survival, 1) : (Store.Story.Two, index + 1);
     }
 
     private static int CashFor(GameplaySceneLayout layout, GameData data, int index)

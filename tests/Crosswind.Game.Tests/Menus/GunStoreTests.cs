@@ -90,7 +90,8 @@ public sealed class GunStoreTests : StaticStateReset
     [Fact]
     public void Showing_a_gun_resets_the_skin_and_a_skin_button_stores_its_skin()
     {
-        using var rig = OpenStore();
+        // Enough stars for the third finish (25): nine levels with all three challenges met.
+        using var rig = OpenStore(() => { for (int n = 1; n <= 9; n++) PlayerPrefsManager.RecordStars(Story.One, n, 0b111); });
         var store = rig.Guns;
         rig.Click(store.gunSkinsButtons[0]!, "Skin 3");
         Assert.Equal(2, PlayerPrefsManager.GetCurrentlySelectedSkinPref());
@@ -98,6 +99,30 @@ public sealed class GunStoreTests : StaticStateReset
         Assert.False(MenuRig.Shown(store.guns[0]!.guns[0]));
         store.NextCharacter();
         Assert.Equal(0, PlayerPrefsManager.GetCurrentlySelectedSkinPref());
+    }
+
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(9, 1, false)]
+    [InlineData(10, 1, true)]
+    [InlineData(24, 2, false)]
+    [InlineData(25, 2, true)]
+    [InlineData(49, 3, false)]
+    public void A_finish_opens_with_the_stars_of_mission_challenges_and_a_closed_one_says_what_it_needs(int stars, int skin, bool opens)
+    {
+        using var rig = OpenStore(() => GiveStars(stars));
+        var store = rig.Guns;
+        rig.Click(store.gunSkinsButtons[0]!, $"Skin {skin + 1}");
+        Assert.Equal(opens, PlayerPrefsManager.GetCurrentlySelectedSkinPref() == skin);
+        Assert.Equal(opens, MenuRig.Shown(store.guns[0]!.guns[skin]));
+        Assert.Equal(opens, store.skinStarsText!.Text.Length == 0);
+        if (!opens) Assert.Contains(Game.Weapon.GunSkins.StarsFor(skin).ToString(System.Globalization.CultureInfo.InvariantCulture), store.skinStarsText.Text);
+    }
+
+    // Stars spread over levels as a player earns them: three a level, the rest on the next.
+    private static void GiveStars(int stars)
+    {
+        for (int n = 1; stars > 0; n++, stars -= 3) PlayerPrefsManager.RecordStars(n <= 20 ? Story.One : Story.Two, (n - 1) % 20 + 1, stars >= 3 ? 0b111 : stars == 2 ? 0b011 : 0b001);
     }
 
     [Fact]

@@ -41,6 +41,9 @@ internal sealed class GameplayRig : IDisposable
 
     public HeadlessHost Host { get; } = new();
 
+    /// <summary>The level's store as a restarted game finds it on disk.</summary>
+    public Engine.Storage.PreferencesStore Reopen() => store.Reopen();
+
     public Runtime Runtime => Host.Runtime;
 
     public ScriptedInput Script { get; } = new();

@@ -35,6 +35,7 @@ public sealed class ProgressFileTests : StaticStateReset
         store.SetString("StarsOfLevel1_4", "a key this build does not know");
         store.SetFloat("SomeoneElsesFloat", float.NaN);
         store.SetInt(PlayerPrefsManager.AnalyticsOffPref, 3);
+        store.SetInt(PlayerPrefsManager.StarsPref(Story.Two, 7), 0b101);
     }
 
     [Fact]

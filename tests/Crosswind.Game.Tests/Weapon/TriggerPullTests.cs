@@ -101,6 +101,8 @@ public sealed class TriggerPullTests : StaticStateReset
         }
         else play.Rig.Run.PauseGame();
 
+        // The button is pressed over the screen's panel, clear of its buttons: a click on one is the player's choice.
+        play.Script.MovePointer(new System.Numerics.Vector2(640, 300));
         play.Script.Press(Key.MouseLeft);
         play.Script.Press(Key.LeftShift);
         play.Script.SetAxis("Mouse ScrollWheel", 1f, 3);

@@ -12,6 +12,7 @@ public static class ResultScreensBuilder
     public static void Build(Canvas canvas, GameStateManager run)
     {
         run.shotStats = run.SceneObject.AddComponent<ShotStats>();
+        run.challengeTracker = run.SceneObject.AddComponent<Run.Challenges.ChallengeTracker>();
         BuildCompleted(canvas, run);
         BuildFailed(canvas, run);
     }
@@ -19,7 +20,7 @@ public static class ResultScreensBuilder
     private static void BuildCompleted(Canvas canvas, GameStateManager run)
     {
         var screen = UiBuilder.Backdrop(canvas.SceneObject, "LevelCompletedScreen");
-        var panel = UiBuilder.Panel(screen, "Panel", Anchor.Center, Vector2.Zero, new Vector2(720, 600)).SceneObject;
+        var panel = UiBuilder.Panel(screen, "Panel", Anchor.Center, Vector2.Zero, new Vector2(720, 680)).SceneObject;
         var title = UiBuilder.Text(panel, "Title", SurvivalRunSummary.MissionTitle, Anchor.Top, new Vector2(0, 26), new Vector2(680, 60),
             UiTheme.TitleSize, color: UiTheme.Success, bold: true);
         run.currentEarnedCash = UiBuilder.Text(panel, "CashEarned", "Cash earned : 0", Anchor.Top, new Vector2(0, 92),
@@ -29,8 +30,9 @@ public static class ResultScreensBuilder
             new Vector2(620, 60), UiTheme.BodySize, color: UiTheme.TextMuted).SceneObject;
         run.levelCompleteText.SetActive(false);
         run.completedFigures = FiguresRow(panel, new Vector2(0, 150), withCash: false);
+        run.completedChallenges = ChallengeListBuilder.Build(panel, new Vector2(0, 306));
 
-        var offer = UiBuilder.Panel(panel, "DoubleReward", Anchor.Top, new Vector2(0, 304), new Vector2(620, 110), UiTheme.PanelRaised).SceneObject;
+        var offer = UiBuilder.Panel(panel, "DoubleReward", Anchor.Top, new Vector2(0, 404), new Vector2(620, 110), UiTheme.PanelRaised).SceneObject;
         UiBuilder.Text(offer, "Caption", "Watch a short video to double your reward", Anchor.Top, new Vector2(0, 10),
             new Vector2(600, 34), UiTheme.SmallSize, color: UiTheme.TextMuted);
         run.doubleRewardBtn = UiBuilder.Button(offer, "DoubleRewardButton", "DOUBLE REWARD", Anchor.Bottom, new Vector2(0, -12),

@@ -47,7 +47,7 @@ public static class CampaignPanelBuilder
         return new Campaign(panel, pages, buttons);
     }
 
-    /// <summary>A level tile: child 0 holds its number, child 1 is the lock laid over it.</summary>
+    /// <summary>A level tile: child 0 holds its number, child 1 is the lock laid over it, child 2 its stars.</summary>
     private static Button Tile(SceneObject page, LevelSelect select, int level, int slot)
     {
         float x = (slot - (LevelSelect.LevelsPerPage - 1) * 0.5f) * TileStep;
@@ -68,6 +68,8 @@ public static class CampaignPanelBuilder
         padlock.RaycastTarget = false;
         UiBuilder.Text(padlock.SceneObject, "Locked", "LOCKED", Anchor.Center, Vector2.Zero, new Vector2(TileSize, 30), UiTheme.SmallSize,
             color: UiTheme.TextMuted, bold: true);
+        // Child 2: the stars the level's challenges have earned, shown on open levels.
+        UiBuilder.Text(obj, "Stars", "", Anchor.Top, new Vector2(0, 6), new Vector2(TileSize, 24), UiTheme.SmallSize, color: UiTheme.Accent);
         return button;
     }
 }

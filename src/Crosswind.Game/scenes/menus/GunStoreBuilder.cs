@@ -84,6 +84,8 @@ public static class GunStoreBuilder
             ButtonStyle.Secondary);
         UiBuilder.Button(screen, "NextGun", "→", Anchor.Bottom, new Vector2(arrowX, -40), new Vector2(110, 60), store.NextCharacter,
             ButtonStyle.Secondary);
+        store.skinStarsText = UiBuilder.Text(screen, "SkinStars", "", Anchor.Bottom, new Vector2(0, -108), new Vector2(900, 30), UiTheme.SmallSize,
+            color: UiTheme.Accent);
         store.gunSkinsButtons = new SceneObject?[gunCount];
         for (int g = 0; g < gunCount; g++)
         {
@@ -91,7 +93,8 @@ public static class GunStoreBuilder
             for (int s = 0; s < StoreRifles.SkinCount; s++)
             {
                 int skin = s;
-                UiBuilder.Button(group, $"Skin {s + 1}", SkinNames[s], Anchor.Left, new Vector2(s * 150, 0), new Vector2(136, 56),
+                string caption = Weapon.GunSkins.StarsFor(s) > 0 ? $"{SkinNames[s]} ★{Weapon.GunSkins.StarsFor(s)}" : SkinNames[s];
+                UiBuilder.Button(group, $"Skin {s + 1}", caption, Anchor.Left, new Vector2(s * 150, 0), new Vector2(136, 56),
                     () => { store.buttonAudioSource?.Play(); store.SelectSkin(skin); }, ButtonStyle.Secondary);
             }
             group.SetActive(false);
