@@ -1,3 +1,5 @@
+using Crosswind.Game.Scenes.World.Places.CoastNear;
+
 namespace Crosswind.Game.Scenes.World.Places;
 
 public static partial class Places
@@ -5,5 +7,6 @@ public static partial class Places
     /// <summary>The places of the near coast (story two, levels 1–10), by level title.</summary>
     private static readonly (string Title, Action<PlaceContext> Build)[] CoastNear =
     [
+        ("Harbour Watch", HarbourWatch.Build),
     ];
 }
