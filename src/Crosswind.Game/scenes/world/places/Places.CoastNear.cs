@@ -8,5 +8,7 @@ public static partial class Places
     private static readonly (string Title, Action<PlaceContext> Build)[] CoastNear =
     [
         ("Harbour Watch", HarbourWatch.Build),
+        ("Checkpoint", Checkpoint.Build),
+        ("Coast Road", CoastRoad.Build),
     ];
 }
