@@ -21,7 +21,7 @@ public static class Rocks
 
     /// <summary>
     /// A cliff rising from <paramref name="from"/> to <paramref name="to"/> along its foot: a jagged rock face of
-    /// <paramref name="height"/> metres (facing the side to the right of the line, looking from → to), with a grassy
+    /// <paramref name="height"/> metres (facing the side to the left of the line, looking from → to), with a grassy
     /// top running back <paramref name="depth"/> metres.
     /// </summary>
     public static void Cliff(KitMesh m, Vector3 from, Vector3 to, float height, float depth, GameRandom r, Color? top = null, float step = 6f)

@@ -10,5 +10,9 @@ public static partial class Places
         ("Harbour Watch", HarbourWatch.Build),
         ("Checkpoint", Checkpoint.Build),
         ("Coast Road", CoastRoad.Build),
+        ("Lighthouse", Lighthouse.Build),
+        ("Beach Party", BeachParty.Build),
+        ("Long Water", LongWater.Build),
+        ("Ferry", Ferry.Build),
     ];
 }

@@ -28,8 +28,8 @@ internal static class Checkpoint
         // The sea wall along the far side, and the sea below it.
         k.Lit.Box(new Vector3(0, 0.8f, 84f), new Vector3(400, 1.6f, 1.2f), KitColors.Shade(KitColors.Concrete, 0.85f));
         CoastScenery.OpenSea(ctx, 85f, 0.1f, 90f);
-        Rocks.Cliff(k.Lit, new Vector3(-110, 0, 90), new Vector3(-200, 0, -40), 28f, 40f, ctx.Random, null, 9f);
-        Rocks.Cliff(k.Lit, new Vector3(200, 0, -40), new Vector3(120, 0, 95), 32f, 40f, ctx.Random, null, 9f);
+        Rocks.Cliff(k.Lit, new Vector3(-200, 0, -40), new Vector3(-110, 0, 90), 28f, 40f, ctx.Random, null, 9f);
+        Rocks.Cliff(k.Lit, new Vector3(120, 0, 95), new Vector3(200, 0, -40), 32f, 40f, ctx.Random, null, 9f);
         CoastScenery.FarShore(k, r, 420f, 50f, islands: 2);
         k.Place(ctx.Patch, "Customs Post");
         var house = ctx.Group("Customs House");
