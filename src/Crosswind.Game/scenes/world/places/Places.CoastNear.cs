@@ -8,6 +8,9 @@ public static partial class Places
     private static readonly (string Title, Action<PlaceContext> Build)[] CoastNear =
     [
         ("Harbour Watch", HarbourWatch.Build),
+        ("Container Deal", ContainerDeal.Build),
+        ("Fish Market", FishMarket.Build),
+        ("Guard Dog", GuardDog.Build),
         ("Checkpoint", Checkpoint.Build),
         ("Coast Road", CoastRoad.Build),
         ("Lighthouse", Lighthouse.Build),
