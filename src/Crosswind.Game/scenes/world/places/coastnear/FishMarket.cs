@@ -31,7 +31,9 @@ internal static class FishMarket
         var quay = ctx.Group("Quay Buildings");
         CoastScenery.Row(quay, "Net Sheds West", new Vector3(-44, Quayside.Top, 50), 6, 14, new Vector2(6, 10), r, BuildingKind.Shed, direction: -1f, shops: false);
         CoastScenery.Row(quay, "Net Sheds East", new Vector3(44, Quayside.Top, 50), 6, 14, new Vector2(6, 10), r, BuildingKind.Shed, shops: false);
-        CoastScenery.Row(quay, "Harbour Street", new Vector3(-90, Quayside.Top, -30), 14, 14, new Vector2(10, 20), r);
+        // The harbour street keeps to both sides: straight ahead it would stand between the rifle and the hall.
+        CoastScenery.Row(quay, "Harbour Street West", new Vector3(-40, Quayside.Top, -30), 6, 14, new Vector2(10, 20), r, direction: -1f);
+        CoastScenery.Row(quay, "Harbour Street East", new Vector3(40, Quayside.Top, -30), 6, 14, new Vector2(10, 20), r);
         Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
     }
 
