@@ -5,12 +5,14 @@ using Crosswind.Engine.Rendering;
 using Crosswind.Game.Characters;
 using Crosswind.Game.Platform;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vehicles;
 
 namespace Crosswind.Game.Content.Characters;
 
 /// <summary>
 /// Vehicles on path followers: a car with four shootable tyres (each a tyre zone that stops the car),
-/// a van, a bus, a boat tagged "Boat" and a helicopter that keeps its height along its path.
+/// a van, a bus, a speedboat tagged "Boat" and a helicopter that keeps its height along its path, each drawn by
+/// one kit mesh with its wheels as their own pieces.
 /// </summary>
 public static class Vehicles
 {
@@ -19,9 +21,9 @@ public static class Vehicles
         var root = kind switch
         {
             VehicleKind.Car => Car(parent, name, at, yaw, paint),
-            VehicleKind.Van => Body(parent, name, at, yaw, new Vector3(2.1f, 2.2f, 5.2f), Palette.Hull, 4),
-            VehicleKind.Bus => Body(parent, name, at, yaw, new Vector3(2.6f, 3.1f, 11f), Palette.Lamp, 6),
-            VehicleKind.Boat => Boat(parent, name, at, yaw),
+            VehicleKind.Van => Road(parent, name, at, yaw, VehicleModel.Van, Boats.White, new Vector3(2f, 2f, 5.2f), 0.92f, 0.38f, 1.7f),
+            VehicleKind.Bus => Road(parent, name, at, yaw, VehicleModel.Bus, new Color(0.95f, 0.72f, 0.12f), new Vector3(2.55f, 2.7f, 11f), 1.18f, 0.5f, 3.6f),
+            VehicleKind.Boat => Boat(parent, name, at, yaw, paint),
             _ => Helicopter(parent, name, at, yaw),
         };
         var follower = root.AddComponent<PathFollower>();
@@ -32,10 +34,15 @@ public static class Vehicles
 
     private static SceneObject Car(SceneObject parent, string name, Vector3 at, float yaw, int paint)
     {
-        var car = Cars.Car(parent, name, at, paint, yaw, isStatic: false);
-        Weapon.ImpactSurface.Tag(car, Weapon.SurfaceKind.Metal);
-        car.AddComponent<BoxCollider>().Center = new Vector3(0, 0.9f, 0);
-        car.GetComponent<BoxCollider>()!.Size = new Vector3(1.9f, 1.4f, 4.4f);
+        var car = Root(parent, name, at, yaw);
+        Shell(car, VehicleKit.Body(VehicleModel.Saloon, KitColors.Paints[Math.Abs(paint) % KitColors.Paints.Length]));
+        // Where the body and the driver's glass are: aim points for the player and the tests, drawn by the shell.
+        car.CreateChild("Body", new Vector3(0, 0.62f, 0));
+        car.CreateChild("Cabin", new Vector3(0, 1.17f, -0.35f));
+        Wheels(car, 0.86f, 0.34f, 1.45f);
+        var collider = car.AddComponent<BoxCollider>();
+        collider.Center = new Vector3(0, 0.9f, 0);
+        collider.Size = new Vector3(1.9f, 1.4f, 4.4f);
         return car;
     }
 
@@ -53,53 +60,68 @@ public static class Vehicles
         }
     }
 
-    private static SceneObject Body(SceneObject parent, string name, Vector3 at, float yaw, Vector3 size, Material paint, int windows)
+    private static SceneObject Road(SceneObject parent, string name, Vector3 at, float yaw, VehicleModel model, Color paint, Vector3 size,
+        float wheelX, float wheelRadius, float wheelZ)
     {
         var root = Root(parent, name, at, yaw);
-        Props.Box(root, "Body", new Vector3(0, 0.4f + size.Y * 0.5f, 0), size, paint, isStatic: false);
-        Props.Box(root, "Windscreen", new Vector3(0, 0.4f + size.Y * 0.7f, size.Z * 0.5f + 0.01f), new Vector3(size.X * 0.85f, size.Y * 0.35f, 0.05f),
-            Palette.Glass, isStatic: false);
-        for (int i = 0; i < windows; i++)
-            Props.Box(root, $"Window {i}", new Vector3(size.X * 0.5f + 0.01f, 0.4f + size.Y * 0.7f, size.Z * (0.35f - 0.7f * i / windows)),
-                new Vector3(0.05f, size.Y * 0.3f, size.Z * 0.5f / windows), Palette.Glass, isStatic: false);
-        for (int w = 0; w < 4; w++)
-            Props.Cylinder(root, $"Wheel {w}", new Vector3(w % 2 == 0 ? -size.X * 0.5f : size.X * 0.5f, 0.42f, (w < 2 ? 0.35f : -0.35f) * size.Z),
-                0.42f, 0.3f, Palette.Asphalt, isStatic: false);
+        Shell(root, VehicleKit.Body(model, paint));
+        root.CreateChild("Body", new Vector3(0, 0.4f + size.Y * 0.5f, 0));
+        Wheels(root, wheelX, wheelRadius, wheelZ);
         var collider = root.AddComponent<BoxCollider>();
         collider.Center = new Vector3(0, 0.4f + size.Y * 0.5f, 0);
         collider.Size = size;
         return root;
     }
 
-    private static SceneObject Boat(SceneObject parent, string name, Vector3 at, float yaw)
+    private static SceneObject Boat(SceneObject parent, string name, Vector3 at, float yaw, int paint)
     {
         var boat = Root(parent, name, at, yaw);
         boat.Tag = "Boat";
-        Props.Box(boat, "Hull", new Vector3(0, 0.5f, 0), new Vector3(2.6f, 1f, 7f), Palette.Hull, isStatic: false);
-        Props.Box(boat, "Bow", new Vector3(0, 0.6f, 3.9f), new Vector3(1.6f, 0.8f, 1.2f), Palette.Hull, isStatic: false);
-        Props.Box(boat, "Stripe", new Vector3(0, 0.75f, 0), new Vector3(2.65f, 0.18f, 7.05f), Palette.Awning, isStatic: false);
-        Props.Box(boat, "Console", new Vector3(0, 1.4f, -0.6f), new Vector3(1.4f, 0.8f, 1.2f), Palette.Glass, isStatic: false);
-        Props.Box(boat, "Motor", new Vector3(0, 0.9f, -3.7f), new Vector3(0.6f, 1f, 0.5f), Palette.Asphalt, isStatic: false);
+        Shell(boat, VehicleKit.Mesh(VehicleModel.Speedboat, BoatPaints[Math.Abs(paint) % BoatPaints.Length]));
         var collider = boat.AddComponent<BoxCollider>();
         collider.Center = new Vector3(0, 0.5f, 0);
         collider.Size = new Vector3(2.6f, 1f, 8f);
         return boat;
     }
 
+    private static readonly Color[] BoatPaints = [new(0.8f, 0.16f, 0.14f), new(0.12f, 0.3f, 0.62f), new(0.1f, 0.1f, 0.12f)];
+
     private static SceneObject Helicopter(SceneObject parent, string name, Vector3 at, float yaw)
     {
         var heli = Root(parent, name, at, yaw);
-        Props.Sphere(heli, "Cabin", new Vector3(0, 1.4f, 0.6f), 1.4f, Palette.ContainerBlue, isStatic: false);
-        Props.Box(heli, "Tail", new Vector3(0, 1.6f, -3.2f), new Vector3(0.4f, 0.4f, 4.5f), Palette.ContainerBlue, isStatic: false);
-        Props.Box(heli, "Fin", new Vector3(0, 2.2f, -5.3f), new Vector3(0.1f, 1.2f, 0.8f), Palette.Awning, isStatic: false);
-        Props.Box(heli, "Rotor", new Vector3(0, 3f, 0.4f), new Vector3(9f, 0.06f, 0.35f), Palette.Asphalt, isStatic: false);
-        Props.Box(heli, "Skid L", new Vector3(-0.9f, 0.05f, 0.5f), new Vector3(0.12f, 0.1f, 3f), Palette.Metal, isStatic: false);
-        Props.Box(heli, "Skid R", new Vector3(0.9f, 0.05f, 0.5f), new Vector3(0.12f, 0.1f, 3f), Palette.Metal, isStatic: false);
+        Shell(heli, VehicleKit.Mesh(VehicleModel.Helicopter, new Color(0.16f, 0.24f, 0.4f)));
         var collider = heli.AddComponent<SphereCollider>();
         collider.Center = new Vector3(0, 1.4f, 0.6f);
         collider.Radius = 1.4f;
         return heli;
     }
+
+    /// <summary>The vehicle's look: one kit mesh that moves with it.</summary>
+    private static void Shell(SceneObject root, Mesh mesh)
+    {
+        var renderer = root.CreateChild("Shell").AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.Material = KitMaterials.Lit;
+        renderer.IsStatic = false;
+    }
+
+    /// <summary>Four wheels, each its own piece named "Wheel 0".."Wheel 3" so tyres can turn and be shot.</summary>
+    private static void Wheels(SceneObject root, float x, float radius, float z)
+    {
+        var mesh = VehicleKit.Wheel(radius, 0.26f);
+        for (int w = 0; w < 4; w++)
+        {
+            var wheel = root.CreateChild($"Wheel {w}", new Vector3(w % 2 == 0 ? -x : x, radius, w < 2 ? z : -z));
+            wheel.Transform.LocalRotation = OnEdge;
+            var renderer = wheel.AddComponent<MeshRenderer>();
+            renderer.Mesh = mesh;
+            renderer.Material = KitMaterials.Lit;
+            renderer.IsStatic = false;
+        }
+    }
+
+    // The wheel mesh lies flat; a quarter turn about Z stands it on its tread, as the tyre rotator also does.
+    private static readonly Quaternion OnEdge = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
 
     private static SceneObject Root(SceneObject parent, string name, Vector3 at, float yaw)
     {
