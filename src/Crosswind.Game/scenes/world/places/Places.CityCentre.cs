@@ -1,3 +1,5 @@
+using Crosswind.Game.Scenes.World.Places.CityCentre;
+
 namespace Crosswind.Game.Scenes.World.Places;
 
 public static partial class Places
@@ -5,5 +7,8 @@ public static partial class Places
     /// <summary>The places of the centre of the harbour city (story one, levels 1–10), by level title.</summary>
     private static readonly (string Title, Action<PlaceContext> Build)[] CityCentre =
     [
+        ("First Light", FountainPlaza.Build),
+        ("The Informant", CafeTerrace.Build),
+        ("Witness", Courthouse.Build),
     ];
 }
