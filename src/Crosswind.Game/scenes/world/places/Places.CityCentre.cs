@@ -9,6 +9,13 @@ public static partial class Places
     [
         ("First Light", FountainPlaza.Build),
         ("The Informant", CafeTerrace.Build),
+        ("Bank Job", BankLobby.Build),
+        ("Twin Shadows", StreetMarket.Build),
+        ("One Clean Shot", OfficeFloor.Build),
+        ("Back Alley", OldTownAlley.Build),
+        ("Jailbreak", PrisonYard.Build),
+        ("Getaway Car", HarbourRoad.Build),
+        ("Crossfire", DockWarehouses.Build),
         ("Witness", Courthouse.Build),
     ];
 }
