@@ -25,7 +25,7 @@ internal static class StreetMarket
         Color[] canvases = [KitColors.Signs[0], KitColors.Signs[1], KitColors.Signs[2], KitColors.Signs[3], KitColors.Signs[5]];
         // The far row stands just beyond the lane; the near row far enough out that its canopies stay under the line of sight.
         float far = area.Centre.Z + area.HalfZ + 1.8f, near = area.Centre.Z - 22f;
-        for (float x = -56f; x <= 56f; x += 3.6f)
+        for (float x = -43f; x <= 43f; x += 3.6f)
         {
             k.MarketStall(new Vector3(x, floor, far), 0f, canvases[r.Range(0, canvases.Length)], r, 3.2f);
             if (MathF.Abs(x) > 6f) k.MarketStall(new Vector3(x, floor, near), 180f, canvases[r.Range(0, canvases.Length)], r, 3.2f);
