@@ -26,7 +26,7 @@ public static class GameplaySceneBuilder
 
         var environment = runtime.CreateObject("Environment");
         run.environment = environment;
-        Skyline.Build(environment, layout.Seed);
+        Skyline.Build(environment, layout.Seed, layout.Name);
         var patches = environment.AddComponent<EnvPatchLoader>();
         patches.patches = new SceneObject?[layout.Levels.Length];
 

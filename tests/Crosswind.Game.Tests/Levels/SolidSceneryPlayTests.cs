@@ -9,11 +9,11 @@ namespace Crosswind.Game.Tests.Levels;
 public sealed class SolidSceneryPlayTests : StaticStateReset
 {
     [Theory]
-    [InlineData(1, 1, "Arcade 1", "Body", SurfaceKind.Dust)]       // a plaza arcade's front
-    [InlineData(1, 6, "Block House", "Body", SurfaceKind.Dust)]      // the prison block in the yard
-    [InlineData(1, 7, null, "Container 2.0", SurfaceKind.Metal)]   // a container on the quay
-    [InlineData(1, 3, null, "Stall 2", SurfaceKind.Dust)]          // a market stall
-    [InlineData(1, 3, null, "Parked Car 1", SurfaceKind.Metal)]    // a parked car
+    [InlineData(1, 1, null, "Cafe", SurfaceKind.Dust)]                       // the café's front behind the terrace
+    [InlineData(1, 6, null, "Block House", SurfaceKind.Dust)]                // the prison block behind the yard
+    [InlineData(1, 7, "Harbour Road", "Metal Solids", SurfaceKind.Metal)]    // a container on the quay
+    [InlineData(1, 3, null, "Market", SurfaceKind.Dust)]                     // a market stall
+    [InlineData(1, 9, null, "Police Car 0", SurfaceKind.Metal)]              // a car parked at the kerb
     public void A_round_aimed_through_a_solid_piece_lands_on_its_near_face_with_its_effect(int map, int level, string? holder, string piece, SurfaceKind surface)
     {
         using var rig = new GameplayRig(map, level);

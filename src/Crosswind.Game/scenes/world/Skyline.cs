@@ -1,25 +1,68 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Weapon;
 
 namespace Crosswind.Game.Scenes.World;
 
-/// <summary>The distant city every level of a scene shares: far ground and a ring of towers fading into the fog.</summary>
+/// <summary>
+/// The far world a scene's levels share, beyond the places themselves: the harbour city's streets and towers
+/// all round for story one, a coast of hills, headlands, islands and a far town across the sea for story two.
+/// A few meshes of plain boxes and cones, so it costs little however much of it is in view.
+/// </summary>
 public static class Skyline
 {
-    public static void Build(SceneObject environment, int seed, int towers = 48)
+    /// <summary>The far world of the scene <paramref name="sceneName"/>.</summary>
+    public static void Build(SceneObject environment, int seed, string sceneName)
+    {
+        if (sceneName == GameScenes.Survival) SkylineCoast.Build(environment, seed);
+        else Build(environment, seed);
+    }
+
+    /// <summary>The city all round: a ground of blocks and avenues, then rings of ever taller, plainer towers.</summary>
+    public static void Build(SceneObject environment, int seed)
     {
         var r = new GameRandom(seed);
-        Props.Box(environment, "Far Ground", new Vector3(0, -0.3f, 0), new Vector3(1400, 0.2f, 1400), Palette.Concrete);
-        var ring = environment.CreateChild("Skyline");
-        for (int i = 0; i < towers; i++)
+        var ground = new KitMesh();
+        ground.Box(new Vector3(0, -0.35f, 20), new Vector3(1400, 0.1f, 1400), new Color(0.4f, 0.39f, 0.37f));
+        // Avenues cross the far city so its floor reads as streets, not a slab.
+        for (int i = -6; i <= 6; i++)
         {
-            float angle = i * MathF.Tau / towers + r.Range(-0.04f, 0.04f);
-            float radius = r.Range(190f, 300f);
-            var foot = new Vector3(MathF.Sin(angle) * radius, 0, MathF.Cos(angle) * radius + 20f);
-            float height = r.Range(18f, 70f);
-            Props.Building(ring, $"Tower {i}", foot, new Vector3(r.Range(14f, 26f), height, r.Range(14f, 26f)), r.Range(0, 4),
-                angle * 57.3f);
+            ground.Box(new Vector3(i * 70f, -0.28f, 20), new Vector3(9, 0.05f, 1400), KitColors.Asphalt);
+            ground.Box(new Vector3(0, -0.27f, 20 + i * 70f), new Vector3(1400, 0.05f, 9), KitColors.Asphalt);
+        }
+        KitPiece.Place(environment, "Far Ground", ground.Build("far ground", -0.3f, occlusion: false), Vector3.Zero);
+
+        var near = new KitMesh { MetreUVs = true };
+        var far = new KitMesh();
+        Ring(near, r, 150f, 215f, 70, 8f, 26f, houses: true);
+        Ring(near, r, 215f, 290f, 56, 20f, 60f, houses: false);
+        Ring(far, r, 290f, 380f, 44, 35f, 110f, houses: false);
+        var skyline = environment.CreateChild("Skyline");
+        KitPiece.Draw(skyline, near.Build("skyline near", -0.3f), KitMaterials.OfficeFacade);
+        KitPiece.Draw(skyline.CreateChild("Far"), far.Build("skyline far", -0.3f, occlusion: false));
+    }
+
+    private static void Ring(KitMesh m, GameRandom r, float inner, float outer, int count, float low, float high, bool houses)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float angle = i * MathF.Tau / count + r.Range(-0.03f, 0.03f);
+            float radius = r.Range(inner, outer);
+            var foot = new Vector3(MathF.Sin(angle) * radius, -0.3f, MathF.Cos(angle) * radius + 20f);
+            float height = r.Range(low, high) * (r.Value < 0.12f ? 1.5f : 1f);
+            var size = new Vector3(r.Range(14f, 28f), height, r.Range(14f, 28f));
+            var wall = houses ? KitColors.Pick(KitColors.Walls, r) : KitColors.Shade(new Color(0.58f, 0.62f, 0.68f), r.Range(0.75f, 1.1f));
+            float yaw = angle * 57.3f + r.Range(-10f, 10f);
+            m.Box(foot + new Vector3(0, height * 0.5f, 0), size, KitColors.WithSeed(wall, r.Value), yaw);
+            // A setback crown on some towers breaks the line of flat tops.
+            if (!houses && r.Value < 0.45f)
+                m.Box(foot + new Vector3(0, height + height * 0.08f, 0), new Vector3(size.X * 0.6f, height * 0.16f, size.Z * 0.6f),
+                    KitColors.WithSeed(KitColors.Shade(wall, 0.9f), r.Value), yaw);
         }
     }
+
+    /// <summary>Sea a round can land on: a collider at its surface, tagged to splash.</summary>
+    internal static void Splash(SceneObject water, Vector3 center, Vector3 size) =>
+        KitPiece.Solid(water, center, size, SurfaceKind.Water);
 }

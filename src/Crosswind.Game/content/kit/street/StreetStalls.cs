@@ -15,9 +15,9 @@ public static class StreetStalls
     /// <summary>A round café table with <paramref name="chairs"/> chairs round it, turned by a seeded angle.</summary>
     public static KitLayers CafeTable(this KitLayers k, Vector3 at, int chairs, GameRandom r, Color? chairPaint = null)
     {
-        k.Lit.Cylinder(at + new Vector3(0, 0.74f, 0), 0.45f, 0.04f, TableTop, 10);
-        k.Lit.Cylinder(at + new Vector3(0, 0.37f, 0), 0.04f, 0.72f, ChairMetal, 5);
-        k.Lit.Cylinder(at + new Vector3(0, 0.02f, 0), 0.25f, 0.04f, ChairMetal, 8);
+        k.Lit.Cylinder(at + new Vector3(0, 0.74f, 0), 0.45f, 0.04f, TableTop, 8);
+        k.Lit.Cylinder(at + new Vector3(0, 0.37f, 0), 0.04f, 0.72f, ChairMetal, 4);
+        k.Lit.Cylinder(at + new Vector3(0, 0.02f, 0), 0.25f, 0.04f, ChairMetal, 5);
         float start = r.Range(0f, MathF.Tau);
         for (int i = 0; i < chairs; i++)
         {
@@ -33,9 +33,9 @@ public static class StreetStalls
     {
         k.Lit.Box(at + new Vector3(0, 0.45f, 0), new Vector3(0.42f, 0.05f, 0.42f), paint, yaw);
         k.Lit.Box(at + StreetFurniture.Turn(new Vector3(0, 0.72f, 0.19f), yaw), new Vector3(0.42f, 0.5f, 0.04f), paint, yaw);
-        for (int leg = 0; leg < 4; leg++)
-            k.Lit.Box(at + StreetFurniture.Turn(new Vector3(leg % 2 == 0 ? -0.18f : 0.18f, 0.22f, leg < 2 ? -0.18f : 0.18f), yaw),
-                new Vector3(0.04f, 0.44f, 0.04f), paint, yaw);
+        // Legs as two side frames: half the triangles of four posts, the same look from a rooftop.
+        for (int side = -1; side <= 1; side += 2)
+            k.Lit.Box(at + StreetFurniture.Turn(new Vector3(side * 0.18f, 0.22f, 0), yaw), new Vector3(0.03f, 0.44f, 0.4f), paint, yaw);
         return k;
     }
 
