@@ -9,6 +9,16 @@ public readonly record struct CastArea(Vector3 Centre, float HalfX, float HalfZ,
 {
     public float Floor => Centre.Y;
 
+    /// <summary>Levels whose people stand somewhere other than their setting's floor: a ship's deck, a bridge wing.</summary>
+    private static readonly Dictionary<string, CastArea> ByTitle = new()
+    {
+        ["Tanker"] = Places.CoastFar.Tanker.DeckArea,
+        ["Hostage Ship"] = Places.CoastFar.HostageShip.WingArea,
+    };
+
+    /// <summary>Where the people of <paramref name="design"/> stand: its place's own area, else its setting's.</summary>
+    public static CastArea For(LevelDesign design) => ByTitle.TryGetValue(design.Title, out var area) ? area : For(design.Setting);
+
     public static CastArea For(Setting setting)
     {
         var c = Scenery.TargetArea;

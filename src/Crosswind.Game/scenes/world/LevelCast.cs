@@ -18,7 +18,7 @@ public static class LevelCast
         var plan = CastPlans.For(scene.Name, index);
         var registry = level.AddComponent<EnemyManager>();
         registry.checkHeadshot = plan.HeadShotsOnly ? EnemyManager.CheckHeadshot.Yes : EnemyManager.CheckHeadshot.No;
-        var area = CastArea.For(design.Setting);
+        var area = CastArea.For(design);
         var cast = new CastBuilder(level, area, new GameRandom(scene.Seed * 1000 + index * 31 + 7));
         Floors(cast, design.Setting);
         if (scene.Name == GameScenes.StoryOne && index == 0) FirstLight.Populate(cast);

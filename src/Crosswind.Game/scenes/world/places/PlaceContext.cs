@@ -20,7 +20,7 @@ public sealed class PlaceContext(SceneObject patch, LevelDesign design, int seed
     public int Seed { get; } = seed;
 
     /// <summary>Where the level's people stand and walk.</summary>
-    public CastArea Area => CastArea.For(Design.Setting);
+    public CastArea Area => CastArea.For(Design);
 
     /// <summary>The centre of the objective area, in the level's own space.</summary>
     public Vector3 Centre => Scenery.TargetArea;
