@@ -8,5 +8,6 @@ public static partial class Places
     private static readonly (string Title, Action<PlaceContext> Build)[] CityEdge =
     [
         ("Rush Hour", SixWayCrossing.Build),
+        ("Split Up", RailYard.Build),
     ];
 }
