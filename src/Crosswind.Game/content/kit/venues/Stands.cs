@@ -30,15 +30,14 @@ public static class Stands
         var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, back));
         float yaw = MathF.Atan2(back.X, back.Z) * 180f / MathF.PI;
         Vector3 Row(int i) => front + back * (i * rowDepth + rowDepth * 0.5f) + new Vector3(0, baseHeight + i * rowRise, 0);
-        // The solid under the steps and the front wall.
         var last = Row(rows - 1);
         var mid = (front + last) * 0.5f;
         float depth = rows * rowDepth;
-        m.Box(front + back * (depth * 0.5f) + new Vector3(0, (baseHeight + (rows - 1) * rowRise) * 0.5f - 0.01f, 0),
-            new Vector3(width, baseHeight + (rows - 1) * rowRise, depth), KitColors.Shade(KitColors.Concrete, 0.7f), yaw);
         for (int i = 0; i < rows; i++)
         {
             var c = Row(i);
+            // Each step is a riser from the ground, so the stand is solid underneath and stepped on top.
+            m.Box(new Vector3(c.X, c.Y * 0.5f, c.Z), new Vector3(width, c.Y, rowDepth), KitColors.Shade(KitColors.Concrete, 0.7f), yaw);
             m.Box(c + new Vector3(0, 0.02f, 0), new Vector3(width, 0.1f, rowDepth), i % 2 == 0 ? Step : Seat, yaw);
             Spectators(m, c + new Vector3(0, 0.07f, 0), across, back, width, r, fill);
         }

@@ -9,5 +9,6 @@ public static partial class Places
     [
         ("Rush Hour", SixWayCrossing.Build),
         ("Split Up", RailYard.Build),
+        ("Headhunter", Stadium.Build),
     ];
 }
