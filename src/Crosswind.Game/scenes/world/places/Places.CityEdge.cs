@@ -10,5 +10,6 @@ public static partial class Places
         ("Rush Hour", SixWayCrossing.Build),
         ("Split Up", RailYard.Build),
         ("Headhunter", Stadium.Build),
+        ("Fuel Depot", FuelDepotPlace.Build),
     ];
 }
