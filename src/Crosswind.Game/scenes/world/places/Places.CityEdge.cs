@@ -11,5 +11,7 @@ public static partial class Places
         ("Split Up", RailYard.Build),
         ("Headhunter", Stadium.Build),
         ("Fuel Depot", FuelDepotPlace.Build),
+        ("The Vest", MetroPlaza.Build),
+        ("Thin Blue Line", PoliceForecourt.Build),
     ];
 }
