@@ -13,5 +13,7 @@ public static partial class Places
         ("Fuel Depot", FuelDepotPlace.Build),
         ("The Vest", MetroPlaza.Build),
         ("Thin Blue Line", PoliceForecourt.Build),
+        ("Double Trouble", GarageRoof.Build),
+        ("Bodyguards", NightclubRoof.Build),
     ];
 }

@@ -16,7 +16,7 @@ internal static class Frame
     /// turned by <paramref name="yaw"/> (0 faces the player, −90 faces +X, 90 faces −X), until <paramref name="length"/> is filled.
     /// </summary>
     public static void Row(SceneObject parent, string name, Vector3 start, Vector3 along, float length, GameRandom r,
-        float minHeight, float maxHeight, BuildingKind kind = BuildingKind.House, float yaw = 0f, float depth = 12f, bool shops = true)
+        float minHeight, float maxHeight, BuildingKind kind = BuildingKind.House, float yaw = 0f, float depth = 12f, bool shops = true, bool offices = true)
     {
         var row = parent.CreateChild(name);
         float run = 0f;
@@ -26,7 +26,7 @@ internal static class Frame
             float width = MathF.Min(r.Range(9f, 16f), length - run);
             var foot = start + along * (run + width * 0.5f);
             var pick = kind;
-            if (kind == BuildingKind.House && r.Value < 0.25f) pick = BuildingKind.Office;
+            if (offices && kind == BuildingKind.House && r.Value < 0.25f) pick = BuildingKind.Office;
             float height = pick == BuildingKind.Office ? r.Range(minHeight + 4f, maxHeight + 10f) : r.Range(minHeight, maxHeight);
             Buildings.Block(row, $"Building {i++}", foot, new Vector3(width - 0.4f, height, depth * r.Range(0.85f, 1.1f)), r, pick, yaw, shops);
             run += width;
