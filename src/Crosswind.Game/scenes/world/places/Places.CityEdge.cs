@@ -15,5 +15,6 @@ public static partial class Places
         ("Thin Blue Line", PoliceForecourt.Build),
         ("Double Trouble", GarageRoof.Build),
         ("Bodyguards", NightclubRoof.Build),
+        ("The Boss", HarbourPenthouse.Build),
     ];
 }
