@@ -16,5 +16,6 @@ public static partial class Places
         ("Double Trouble", GarageRoof.Build),
         ("Bodyguards", NightclubRoof.Build),
         ("The Boss", HarbourPenthouse.Build),
+        ("Wedding Crasher", GardenParty.Build),
     ];
 }
