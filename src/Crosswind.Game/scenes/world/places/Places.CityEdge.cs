@@ -17,5 +17,6 @@ public static partial class Places
         ("Bodyguards", NightclubRoof.Build),
         ("The Boss", HarbourPenthouse.Build),
         ("Wedding Crasher", GardenParty.Build),
+        ("Night City", NightDowntown.Build),
     ];
 }
