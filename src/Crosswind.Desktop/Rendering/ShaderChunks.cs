@@ -7,9 +7,12 @@ internal static partial class ShaderChunks
     // however far the face is (a hard step would crawl as the camera sways).
     public const string Common = """
 
+        // Arithmetic only: a sine per lookup is dear on a software rasteriser, and the sky takes a dozen a pixel.
         float Hash(vec2 p)
         {
-            return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453);
+            vec3 q = fract(vec3(p.xyx) * 0.1031);
+            q += dot(q, q.yzx + 33.33);
+            return fract((q.x + q.y) * q.z);
         }
         float Band(float x, float lo, float hi, float w)
         {
