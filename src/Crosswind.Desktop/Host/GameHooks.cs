@@ -81,6 +81,8 @@ public sealed class GameHooks(Runtime runtime, string dataDirectory) : IDisposab
         renderer.DrawDistanceScale = quality.DrawDistanceScale;
         renderer.DetailDistanceScale = quality.DetailDistanceScale;
         renderer.RenderScale = RenderScalePercent() / 100f;
+        renderer.SunShadows = quality.SunShadows;
+        renderer.ColorGrade = ColourBoost();
         renderer.Render(runtime, width, height);
     }
 
@@ -88,6 +90,10 @@ public sealed class GameHooks(Runtime runtime, string dataDirectory) : IDisposab
     private int RenderScalePercent() => runtime.Preferences is { } prefs
         ? Game.Store.PlayerPrefsManager.RenderScaleFrom(prefs.GetInt(Game.Store.PlayerPrefsManager.RenderScalePref, Game.Store.PlayerPrefsManager.RenderScaleMax))
         : Game.Store.PlayerPrefsManager.RenderScaleMax;
+
+    /// <summary>The stored "Colour boost" switch; off for a store without one.</summary>
+    private bool ColourBoost() => runtime.Preferences is { } prefs &&
+        Game.Store.PlayerPrefsManager.IsTrue(prefs.GetInt(Game.Store.PlayerPrefsManager.AmbientColorPref, Game.Store.PlayerPrefsManager.False));
 
     public void Dispose()
     {

@@ -6,7 +6,7 @@ namespace Crosswind.Desktop.Rendering;
 /// Merges the small solid meshes of a draw list (character parts, cars, props, small static batches) into a few vertex
 /// streams each frame, so hundreds of moving parts cost a handful of draw calls. The material's colour
 /// and texture placement are written into the vertices; meshes of different textures or lighting
-/// stay apart. Streams are made when a scene loads (<see cref="Prepare(IEnumerable{Renderer}, IEnumerable{StaticBatch}, int)"/>) and kept between frames,
+/// stay apart, and patterned surfaces (facades, water) are not merged: their pattern is per draw. Streams are made when a scene loads (<see cref="Prepare(IEnumerable{Renderer}, IEnumerable{StaticBatch}, int)"/>) and kept between frames,
 /// so a steady scene allocates nothing, even when a new texture shows up mid-level.
 /// </summary>
 public sealed class DynamicBatcher
@@ -26,7 +26,7 @@ public sealed class DynamicBatcher
     /// batch (a street split into many cells leaves dozens of tiny batches, each a draw of its own).
     /// </summary>
     public bool CanMerge(in DrawCommand command) =>
-        !command.Material.Transparent && command.Mesh.VertexCount <= MaxMeshVertices;
+        !command.Material.Transparent && command.Material.Pattern == SurfacePattern.None && command.Mesh.VertexCount <= MaxMeshVertices;
 
     /// <summary>Batches made so far, in use or waiting.</summary>
     public int Capacity => pool.Count + active.Count;
@@ -43,10 +43,10 @@ public sealed class DynamicBatcher
     {
         keys.Clear();
         foreach (var r in renderers)
-            if (r.DrawnMesh is { } mesh && r.Material is { Transparent: false } m && !r.IsStatic && mesh.VertexCount <= MaxMeshVertices)
+            if (r.DrawnMesh is { } mesh && r.Material is { Transparent: false, Pattern: SurfacePattern.None } m && !r.IsStatic && mesh.VertexCount <= MaxMeshVertices)
                 keys.Add((m.MainTexture, m.Unlit));
         foreach (var b in batches)
-            if (!b.Material.Transparent && b.Mesh.VertexCount <= MaxMeshVertices) keys.Add((b.Material.MainTexture, b.Material.Unlit));
+            if (!b.Material.Transparent && b.Material.Pattern == SurfacePattern.None && b.Mesh.VertexCount <= MaxMeshVertices) keys.Add((b.Material.MainTexture, b.Material.Unlit));
         int wanted = keys.Count + shownVertices / VertexStream.StandardSize + 1;
         while (Capacity < wanted) pool.Add(new MergedBatch());
         return Capacity;

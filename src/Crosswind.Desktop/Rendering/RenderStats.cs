@@ -23,6 +23,15 @@ public sealed class RenderStats
 
     public int Particles { get; internal set; }
 
+    /// <summary>Programs that failed to compile and uniforms they lack, counted when the renderer was made (0 when all is well).</summary>
+    public int ShaderProblems { get; internal set; }
+
+    /// <summary>Whether surfaces read the sun's depth map this frame.</summary>
+    public bool SunShadows { get; internal set; }
+
+    /// <summary>Triangles drawn into the sun's depth map this frame (0 on the frames that keep the last map).</summary>
+    public int ShadowTriangles { get; internal set; }
+
     /// <summary>Milliseconds spent on the CPU making the frame's draws: culled lists, sorting, merging moving parts.</summary>
     public double BuildMs { get; internal set; }
 
@@ -37,11 +46,12 @@ public sealed class RenderStats
 
     internal void Reset()
     {
-        Cameras = DrawCalls = Triangles = Commands = MergedCommands = FarPeople = MiddlePeople = Particles = 0;
+        Cameras = DrawCalls = Triangles = Commands = MergedCommands = FarPeople = MiddlePeople = Particles = ShadowTriangles = 0;
+        SunShadows = false;
         BuildMs = UploadMs = SubmitMs = FinishMs = 0;
     }
 
     public override string ToString() =>
-        $"{Cameras} camera(s), {DrawCalls} draw calls, {Triangles} triangles, {Commands} commands ({MergedCommands} merged, {MiddlePeople} middle, {FarPeople} far people), {Particles} particles; " +
+        $"{Cameras} camera(s), {DrawCalls} draw calls, {Triangles} triangles, {Commands} commands ({MergedCommands} merged, {MiddlePeople} middle, {FarPeople} far people), {Particles} particles, sun shadows {(SunShadows ? "on" : "off")} ({ShadowTriangles} redrawn); " +
         $"build {BuildMs:F2} ms, upload {UploadMs:F2} ms, submit {SubmitMs:F2} ms, finish {FinishMs:F2} ms";
 }

@@ -52,7 +52,7 @@ public sealed unsafe partial class SceneRenderer
         if (!meshes.TryGet(c.Mesh, out var gpu)) return;
         var m = c.Material;
         material.Maps[0].Texture = textures.Get(m.MainTexture);
-        shader.SetSurface(m.Color, m.MainTextureScale, m.MainTextureOffset, m.Unlit, m.MainTexture != null);
+        shader.SetSurface(m.Color, m.MainTextureScale, m.MainTextureOffset, m.Unlit, m.MainTexture != null, m.Pattern, m.PatternCell);
         RL.Raylib.DrawMesh(gpu, material, GlConvention.ToShader(c.World));
         Stats.DrawCalls++;
         Stats.Triangles += gpu.TriangleCount;

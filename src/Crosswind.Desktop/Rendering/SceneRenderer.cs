@@ -45,6 +45,13 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     {
         shader = new SurfaceShader();
         if (!shader.IsValid) Log.Error("The scene shader did not compile; surfaces will not draw.");
+        foreach (var problem in shader.Problems())
+        {
+            Log.Error($"The scene shader lacks a uniform ({problem}); what it sets is lost.");
+            Stats.ShaderProblems++;
+        }
+        if (!sky.IsValid) Log.Error("The sky shader did not compile or lacks a uniform; the sky shows a plain colour.");
+        Stats.ShaderProblems += (shader.IsValid ? 0 : 1) + (sky.IsValid ? 0 : 1);
         if (!highlight.IsValid) Log.Error("The highlight shader did not compile; highlighted targets will show no outline.");
         material = RL.Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
@@ -76,7 +83,11 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     public void Render(Runtime runtime, int width, int height)
     {
         long start = Stopwatch.GetTimestamp();
+        Stats.Reset();
         float scale = Math.Clamp(RenderScale, 0.5f, 1f);
+        var (w, h) = scale >= 0.999f ? (width, height) : ScaledTarget.SizeFor(width, height, scale);
+        // The sun's map is drawn first: a framebuffer of its own cannot be bound inside the scaled target's.
+        PrepareLook(runtime, w, h);
         if (scale >= 0.999f) RenderAll(runtime, width, height);
         else
         {
@@ -98,7 +109,6 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         if (runtime.Scenes.LoadCount != preparedLoad) PrepareScene(runtime);
         RL.Rlgl.DrawRenderBatchActive();
         meshes.BeginFrame();
-        Stats.Reset();
         frameParity = !frameParity;
         streamsUsed = 0;
         world.GetCamerasByDepth(cameras);
@@ -140,6 +150,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         meshes.Dispose();
         textures.Dispose();
         sky.Dispose();
+        shadowMap?.Dispose();
         highlight.Dispose();
         scaled.Dispose();
         shader.Dispose();
@@ -158,8 +169,9 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         RL.Rlgl.SetBlendMode(RL.BlendMode.Alpha);
         // Solid surfaces need no blending; leaving it on makes every pixel read back what is behind.
         RL.Rlgl.DisableColorBlend();
-        shader.SetCamera(viewProjection, eye, world, FogDistanceScale);
+        shader.SetCamera(viewProjection, eye, world, FogDistanceScale, look);
         material.Shader = shader.Shader;
+        material.Maps[2].Texture = look.Shadows ? shadowMap!.DepthTexture : default;
         long t0 = Stopwatch.GetTimestamp();
         var frustum = new Frustum(viewProjection);
         Stats.Commands += world.GetDrawList(camera, frustum, commands, DetailDistanceScale);
@@ -173,7 +185,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         DrawMerged();
         if (camera.ClearFlags == CameraClearFlags.Skybox)
         {
-            sky.Draw(viewProjection, eye, world.Environment);
+            sky.Draw(viewProjection, eye, world.Environment, world.Sun, look);
             Stats.DrawCalls++;
             Stats.Triangles += sky.Triangles;
         }

@@ -1,9 +1,14 @@
 namespace Crosswind.Desktop.Rendering;
 
-/// <summary>The GLSL 330 programs of the scene: lit surfaces and the sky gradient.</summary>
+/// <summary>
+/// The GLSL 330 programs of the scene: lit surfaces (with their windows and water), the sky and the sun's
+/// depth pass. Variants switch on per-pixel point lights and sun shadows with a define, so a frame
+/// without them pays nothing for them.
+/// </summary>
 internal static class ShaderSources
 {
-    // Faces are flat, so lighting per vertex is exact and leaves the pixel work to texture and fog.
+    // Faces are flat, so lighting per vertex is exact; the pixel work is texture, pattern, shadow and fog.
+    // The sun's share is kept apart from the ambient so a shadow can take it away per pixel.
     public const string SurfaceVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -20,40 +25,48 @@ internal static class ShaderSources
         uniform vec3 sunColor;
         uniform vec3 ambient;
         uniform vec3 cameraPos;
+        #ifdef SUN_SHADOWS
+        uniform mat4 lightViewProj;
+        uniform float shadowOffset;
+        out vec3 shadowCoord;
+        #endif
         out vec3 toEye;
         out vec2 uv;
-        out vec4 tint;
-        #ifdef POINT_LIGHTS
+        out vec4 surface;
+        out vec3 ambientLight;
+        out vec3 sunLight;
         out vec3 worldPos;
         out vec3 worldNormal;
-        out vec4 surface;
-        #endif
         void main()
         {
             vec4 world = matModel * vec4(vertexPosition, 1.0);
             vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
-            vec3 light = unlit > 0.5 ? vec3(1.0) : ambient + sunColor * max(dot(n, -sunDirection), 0.0);
-            tint = vec4(light, 1.0) * materialColor * vertexColor;
-            #ifdef POINT_LIGHTS
             surface = materialColor * vertexColor;
+            ambientLight = unlit > 0.5 ? vec3(1.0) : ambient;
+            sunLight = unlit > 0.5 ? vec3(0.0) : sunColor * max(dot(n, -sunDirection), 0.0);
+            #ifdef SUN_SHADOWS
+            // Looked up a little out along the normal, so a face does not shadow itself (acne).
+            vec4 s = lightViewProj * vec4(world.xyz + n * shadowOffset, 1.0);
+            shadowCoord = s.xyz * 0.5 + 0.5;
+            #endif
             worldPos = world.xyz;
             worldNormal = n;
-            #endif
             toEye = world.xyz - cameraPos;
             uv = vertexTexCoord * uvPlacement.zw + uvPlacement.xy;
             gl_Position = viewProj * world;
         }
         """;
 
-    public const string SurfaceFragment = """
+    public static readonly string SurfaceFragment = """
         #version 330
         in vec3 toEye;
         in vec2 uv;
-        in vec4 tint;
-        #ifdef POINT_LIGHTS
+        in vec4 surface;
+        in vec3 ambientLight;
+        in vec3 sunLight;
         in vec3 worldPos;
         in vec3 worldNormal;
-        in vec4 surface;
+        #ifdef POINT_LIGHTS
         uniform int pointCount;
         uniform vec4 pointPosition[4];
         uniform vec4 pointColor[4];
@@ -63,10 +76,32 @@ internal static class ShaderSources
         uniform float unlit;
         uniform vec3 fogColor;
         uniform vec3 fog;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform vec3 skyTop;
+        uniform vec3 skyHorizon;
+        uniform int pattern;
+        uniform vec2 patternCell;
+        uniform float windowLights;
+        uniform float time;
         out vec4 finalColor;
+        """ + ShaderChunks.Common + ShaderChunks.Grade + ShaderChunks.Shadow + ShaderChunks.Windows + ShaderChunks.Water + """
         void main()
         {
-            vec4 c = tint;
+            vec4 albedo = surface;
+            if (textured > 0.5) albedo *= texture(texture0, uv);
+            float shade = 1.0;
+            #ifdef SUN_SHADOWS
+            if (sunLight.r + sunLight.g + sunLight.b > 0.002) shade = SunShadow();
+            #endif
+            vec3 light = ambientLight + sunLight * shade;
+            vec3 glow = vec3(0.0);
+            vec3 c;
+            // Windows only on walls: a roof or a floor of the same mesh stays plain.
+            if (pattern == 1 && abs(worldNormal.y) < 0.5) c = Facade(albedo.rgb, light, surface.a, glow);
+            else if (pattern == 2) c = WaterSurface(albedo.rgb, light, shade);
+            else c = albedo.rgb * light;
+            if (pattern != 0) albedo.a = 1.0;
             #ifdef POINT_LIGHTS
             // Point lights fall off across a face, so they are lit per pixel: position and range, colour times intensity.
             if (unlit < 0.5)
@@ -76,21 +111,25 @@ internal static class ShaderSources
                     vec3 d = pointPosition[i].xyz - worldPos;
                     float dist = length(d);
                     float reach = clamp(1.0 - dist / pointPosition[i].w, 0.0, 1.0);
-                    c.rgb += surface.rgb * pointColor[i].rgb * reach * reach * max(dot(worldNormal, d / max(dist, 0.001)), 0.0);
+                    c += albedo.rgb * pointColor[i].rgb * reach * reach * max(dot(worldNormal, d / max(dist, 0.001)), 0.0);
                 }
             }
             #endif
-            if (textured > 0.5) c *= texture(texture0, uv);
             float f = fog.z * clamp((length(toEye) - fog.x) / max(fog.y - fog.x, 0.001), 0.0, 1.0);
-            finalColor = vec4(mix(c.rgb, fogColor, f), c.a);
+            // Lit windows shine through the haze more than walls do, so a night city still reads far off.
+            c = mix(c, fogColor, f) + glow * (1.0 - 0.6 * f);
+            finalColor = vec4(Grade(c), albedo.a);
         }
         """;
 
     /// <summary>A surface program source with per-pixel point lights switched on.</summary>
     public static string WithPointLights(string source) => source.Replace("#version 330\n", "#version 330\n#define POINT_LIGHTS\n");
 
-    // The sky is a dome round the eye whose corners carry the gradient: the pixels it fills (only those
-    // the solid surfaces left uncovered, as it is drawn last on the far plane) just take their colour.
+    /// <summary>A surface program source that darkens what the sun's depth map says is in shadow.</summary>
+    public static string WithSunShadows(string source) => source.Replace("#version 330\n", "#version 330\n#define SUN_SHADOWS\n");
+
+    // The sky is a dome round the eye whose corners carry the gradient; clouds, the sun, the moon and the
+    // stars are worked out per pixel from the direction, only where the world left the sky showing.
     public const string SkyVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -100,24 +139,54 @@ internal static class ShaderSources
         uniform vec3 skyHorizon;
         uniform vec3 skyGround;
         out vec3 colour;
+        out vec3 direction;
         void main()
         {
             vec3 dir = vertexPosition;
             colour = dir.y >= 0.0
                 ? mix(skyHorizon, skyTop, pow(smoothstep(0.0, 0.75, dir.y), 0.7))
                 : mix(skyHorizon, skyGround, smoothstep(0.0, 0.25, -dir.y));
+            direction = dir;
             vec4 clip = viewProj * vec4(cameraPos + dir, 1.0);
             gl_Position = clip.xyww;
         }
         """;
 
-    public const string SkyFragment = """
+    public static readonly string SkyFragment = """
         #version 330
         in vec3 colour;
+        in vec3 direction;
+        uniform vec3 skyHorizon;
+        uniform vec3 toSun;
+        uniform vec3 sunColor;
+        uniform float night;
+        uniform float time;
+        out vec4 finalColor;
+        """ + ShaderChunks.Common + ShaderChunks.Grade + ShaderChunks.SkyDetail + """
+        void main()
+        {
+            finalColor = vec4(Grade(SkyDetail(normalize(direction), colour)), 1.0);
+        }
+        """;
+
+    // The sun's depth pass: positions only, nothing but depth is kept.
+    public const string DepthVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 matModel;
+        uniform mat4 lightViewProj;
+        void main()
+        {
+            gl_Position = lightViewProj * matModel * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string DepthFragment = """
+        #version 330
         out vec4 finalColor;
         void main()
         {
-            finalColor = vec4(colour, 1.0);
+            finalColor = vec4(1.0);
         }
         """;
 }

@@ -8,7 +8,8 @@ namespace Crosswind.Desktop.Rendering;
 /// <summary>
 /// The sky seen from a camera: a dome round the eye coloured by height (top colour overhead, horizon
 /// colour at eye level, a dimmer ground colour below), drawn after the solid surfaces on the far plane
-/// so it fills only the pixels they left, each at the cost of a plain colour.
+/// so it fills only the pixels they left. Over the gradient it draws drifting clouds, the sun's disc by
+/// day, dawn and dusk, and the moon and a few stars at night.
 /// </summary>
 internal sealed unsafe class SkyPass : IDisposable
 {
@@ -19,7 +20,7 @@ internal sealed unsafe class SkyPass : IDisposable
     private readonly RL.Shader shader;
     private readonly RL.Material material;
     private readonly RL.Mesh dome;
-    private readonly int viewProj, cameraPos, top, horizon, ground;
+    private readonly int viewProj, cameraPos, top, horizon, ground, toSun, sunColor, night, time, grade, screenSize;
 
     public SkyPass()
     {
@@ -29,6 +30,12 @@ internal sealed unsafe class SkyPass : IDisposable
         top = RL.Raylib.GetShaderLocation(shader, "skyTop");
         horizon = RL.Raylib.GetShaderLocation(shader, "skyHorizon");
         ground = RL.Raylib.GetShaderLocation(shader, "skyGround");
+        toSun = RL.Raylib.GetShaderLocation(shader, "toSun");
+        sunColor = RL.Raylib.GetShaderLocation(shader, "sunColor");
+        night = RL.Raylib.GetShaderLocation(shader, "night");
+        time = RL.Raylib.GetShaderLocation(shader, "time");
+        grade = RL.Raylib.GetShaderLocation(shader, "grade");
+        screenSize = RL.Raylib.GetShaderLocation(shader, "screenSize");
         material = RL.Raylib.LoadMaterialDefault();
         material.Shader = shader;
         dome = MakeDome();
@@ -37,7 +44,11 @@ internal sealed unsafe class SkyPass : IDisposable
     /// <summary>Triangles the dome has, for the frame's statistics.</summary>
     public int Triangles => dome.TriangleCount;
 
-    public void Draw(in Matrix4x4 viewProjection, Vector3 eye, SceneEnvironment env)
+    /// <summary>False when the sky program failed to compile or lost a uniform.</summary>
+    public bool IsValid => shader.Id != RL.Rlgl.GetShaderIdDefault() &&
+        new[] { viewProj, cameraPos, top, horizon, ground, toSun, sunColor, night, time, grade, screenSize }.All(l => l >= 0);
+
+    public void Draw(in Matrix4x4 viewProjection, Vector3 eye, SceneEnvironment env, Light? sun = null, in FrameLook look = default)
     {
         RL.Raylib.SetShaderValueMatrix(shader, viewProj, GlConvention.ToShader(viewProjection));
         RL.Raylib.SetShaderValue(shader, cameraPos, eye, RL.ShaderUniformDataType.Vec3);
@@ -46,6 +57,13 @@ internal sealed unsafe class SkyPass : IDisposable
         // Below the horizon the sky dims toward the fog, so distant ground edges blend in.
         var below = Color.Lerp(env.SkyHorizonColor, env.FogColor, 0.5f) * new Color(0.85f, 0.85f, 0.85f);
         RL.Raylib.SetShaderValue(shader, ground, Rgb(below), RL.ShaderUniformDataType.Vec3);
+        var towardSun = sun != null ? -Vector3.Normalize(sun.Direction) : Vector3.Normalize(new Vector3(-0.3f, 1f, -0.4f));
+        RL.Raylib.SetShaderValue(shader, toSun, towardSun, RL.ShaderUniformDataType.Vec3);
+        RL.Raylib.SetShaderValue(shader, sunColor, sun != null ? Rgb(sun.Color) * MathF.Min(sun.Intensity, 1f) : Vector3.One, RL.ShaderUniformDataType.Vec3);
+        RL.Raylib.SetShaderValue(shader, night, IsNight(env) ? 1f : 0f, RL.ShaderUniformDataType.Float);
+        RL.Raylib.SetShaderValue(shader, time, look.Time, RL.ShaderUniformDataType.Float);
+        RL.Raylib.SetShaderValue(shader, grade, look.GradeUniform, RL.ShaderUniformDataType.Vec4);
+        RL.Raylib.SetShaderValue(shader, screenSize, look.ScreenSize, RL.ShaderUniformDataType.Vec2);
         // Depth test on, writes off: the cleared far depth passes where nothing solid was drawn.
         RL.Rlgl.EnableDepthTest();
         RL.Rlgl.DisableDepthMask();
@@ -90,6 +108,10 @@ internal sealed unsafe class SkyPass : IDisposable
         RL.Raylib.UploadMesh(ref m, false);
         return m;
     }
+
+    /// <summary>A sky dark overhead is a night sky: the light is the moon's and stars show.</summary>
+    public static bool IsNight(SceneEnvironment env) =>
+        env.SkyTopColor.R * 0.2126f + env.SkyTopColor.G * 0.7152f + env.SkyTopColor.B * 0.0722f < 0.12f;
 
     private static Vector3 Rgb(Color c) => new(c.R, c.G, c.B);
 }

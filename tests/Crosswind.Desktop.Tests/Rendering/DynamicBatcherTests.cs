@@ -57,7 +57,7 @@ public class DynamicBatcherTests
     }
 
     [Fact]
-    public void Only_small_solid_meshes_are_merged()
+    public void Only_small_solid_unpatterned_meshes_are_merged()
     {
         var batcher = new DynamicBatcher { MaxMeshVertices = 100 };
         var solid = new Material("solid");
@@ -67,6 +67,9 @@ public class DynamicBatcherTests
         Assert.True(batcher.CanMerge(Command(Meshes.Cube, solid, Vector3.Zero)));
         Assert.False(batcher.CanMerge(Command(Meshes.Cube, glass, Vector3.Zero)));
         Assert.False(batcher.CanMerge(Command(big, solid, Vector3.Zero)));
+        // A facade or water merged into a plain stream would lose its windows or ripples: the pattern is per draw.
+        Assert.False(batcher.CanMerge(Command(Meshes.Cube, new Material("facade") { Pattern = SurfacePattern.Windows }, Vector3.Zero)));
+        Assert.False(batcher.CanMerge(Command(Meshes.Cube, new Material("water") { Pattern = SurfacePattern.Water }, Vector3.Zero)));
     }
 
     [Fact]
