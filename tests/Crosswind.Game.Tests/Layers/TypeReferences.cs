@@ -43,8 +43,7 @@ public static class TypeReferences
         yield return (type.IsGenericType ? type.GetGenericTypeDefinition() : type).FullName ?? type.Name;
         if (type.IsGenericType)
         {
-            foreach (var argument in type.GetGenericArguments())
-            foreach (var name in Names(argument)) yield return name;
+            foreach (var name in type.GetGenericArguments().SelectMany(Names)) yield return name;
         }
     }
 
@@ -61,8 +60,7 @@ public static class TypeReferences
         if (type.Namespace != null) yield return type.Namespace;
         if (type.IsGenericType)
         {
-            foreach (var argument in type.GetGenericArguments())
-            foreach (var ns in Namespaces(argument)) yield return ns;
+            foreach (var ns in type.GetGenericArguments().SelectMany(Namespaces)) yield return ns;
         }
     }
 
