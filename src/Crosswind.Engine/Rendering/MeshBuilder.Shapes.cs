@@ -45,6 +45,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Adds a sphere of <paramref name="segments"/> around and <paramref name="rings"/> from pole to pole.</summary>
     public MeshBuilder AddSphere(Vector3 center, float radius, int segments = 8, int rings = 6)
     {
         var profile = new (float Radius, float Y)[rings + 1];

@@ -3,6 +3,7 @@ namespace Crosswind.Engine.Rendering;
 /// <summary>Makers of the procedural textures that skins, walls and ground use.</summary>
 public static class Textures
 {
+    /// <summary>A one-pixel texture of one colour.</summary>
     public static Texture2D Solid(Color color, string name = "solid")
     {
         var t = new Texture2D(2, 2, name);

@@ -17,6 +17,7 @@ public sealed class UISystem : IRuntimeSystem
     private Vector2 pressPosition;
     private float pressScale = 1f;
 
+    /// <summary>The interface of one runtime, pressed through <paramref name="input"/>.</summary>
     public UISystem(InputSystem input)
     {
         this.input = input;
