@@ -2,10 +2,10 @@ using System.Numerics;
 using Crosswind.Engine.Audio;
 using Crosswind.Engine.Device;
 using Crosswind.Engine.Diagnostics;
-using Crosswind.Engine.Storage;
 using Crosswind.Engine.Input;
-using Crosswind.Engine.Rendering;
 using Crosswind.Engine.Physics;
+using Crosswind.Engine.Rendering;
+using Crosswind.Engine.Storage;
 using Crosswind.Engine.UI;
 
 namespace Crosswind.Engine;

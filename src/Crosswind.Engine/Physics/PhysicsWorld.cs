@@ -104,7 +104,11 @@ public sealed partial class PhysicsWorld : IRuntimeSystem
             c.Group = group;
             group.MemberList.Add(c);
         }
-        else AddLoose(c);
+        else
+        {
+            AddLoose(c);
+        }
+
         colliders.Add(c);
         membership++;
     }

@@ -94,7 +94,10 @@ public sealed class TextInput : Selectable
             OnSubmit.Invoke(text);
             Runtime.UI.SetFocus(null);
         }
-        else if (input.GetKeyDown(Key.Escape)) Runtime.UI.SetFocus(null);
+        else if (input.GetKeyDown(Key.Escape))
+        {
+            Runtime.UI.SetFocus(null);
+        }
     }
 
     /// <summary>Went down this frame, or held long enough to repeat, as editing keys do.</summary>

@@ -88,7 +88,10 @@ public sealed class UIRect : Component
         }
         var parent = obj.Transform.Parent;
         Rect parentRect;
-        if (parent != null) parentRect = RectOf(parent.SceneObject, out scale);
+        if (parent != null)
+        {
+            parentRect = RectOf(parent.SceneObject, out scale);
+        }
         else
         {
             var screen = obj.Runtime.UI.ScreenSize;
