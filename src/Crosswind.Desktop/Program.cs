@@ -1,9 +1,10 @@
 using Crosswind.Desktop.Host;
 using Crosswind.Desktop.Options;
+using Crosswind.Desktop.Smoke;
 
 namespace Crosswind.Desktop;
 
-/// <summary>Entry point of the desktop game: reads the command line and runs the game.</summary>
+/// <summary>Entry point of the desktop game: reads the command line and chooses how the game runs.</summary>
 public static class Program
 {
     public const int BadArguments = 2;
@@ -34,7 +35,9 @@ public static class Program
             if (options.ExportFile is { } export) return ProgressCommand.Export(export, options.DataDirectory, Console.Out);
             if (options.ImportFile is { } import) return ProgressCommand.Import(import, options.DataDirectory, Console.Out);
             if (options.CheckLevels is { } levels) return Checker.CheckLevelsCommand.Run(levels, options.Seed, Console.Out, options.Marksman);
-            return new DesktopGame(options).Run();
+            var game = new DesktopGame(options);
+            if (options.SmokeDirectory is { } smoke) return game.Run(session => SmokeRun.Play(session, Path.GetFullPath(smoke)));
+            return game.Run(GameLoop.Play);
         }
         catch (Exception e)
         {

@@ -1,9 +1,7 @@
-using System.Runtime.InteropServices;
 using Crosswind.Desktop.Diagnostics;
 using Crosswind.Desktop.Input;
 using Crosswind.Desktop.Interface;
 using Crosswind.Desktop.Options;
-using Crosswind.Desktop.Smoke;
 using Crosswind.Desktop.Text;
 using Crosswind.Engine;
 using Crosswind.Engine.Diagnostics;
@@ -16,7 +14,8 @@ namespace Crosswind.Desktop.Host;
 
 /// <summary>
 /// The desktop game from start to exit: log, data directory, window, font, sound, input and device,
-/// then the real-time loop or the smoke tour, then a clean shutdown that saves the preferences.
+/// then the way of playing its caller chose (the real-time loop or the smoke tour), then a clean
+/// shutdown that saves the preferences.
 /// </summary>
 public sealed class DesktopGame(DesktopOptions options)
 {
@@ -24,8 +23,9 @@ public sealed class DesktopGame(DesktopOptions options)
     public const string ScreenshotFolder = "screenshots";
     private const int SmokeSeed = 1;
 
+    /// <summary>Opens everything, hands the session to <paramref name="play"/>, and closes everything again.</summary>
     /// <returns>The process exit code.</returns>
-    public int Run()
+    public int Run(Func<GameSession, int> play)
     {
         string? smokeDir = options.SmokeDirectory == null ? null : Path.GetFullPath(options.SmokeDirectory);
         string dataDir = DataDirectory.Resolve(options.DataDirectory ?? (smokeDir == null ? null : Path.Combine(smokeDir, "data")));
@@ -58,7 +58,7 @@ public sealed class DesktopGame(DesktopOptions options)
         if (!OpenWindow(plain, antiAliasing, Path.Combine(dataDir, ScreenshotFolder))) return 1;
         try
         {
-            return Play(runtime, dataDir, smokeDir, errors, fontSearch.Result, network);
+            return Play(runtime, dataDir, smokeDir, errors, fontSearch.Result, network, play);
         }
         finally
         {
@@ -91,7 +91,7 @@ public sealed class DesktopGame(DesktopOptions options)
         return true;
     }
 
-    private int Play(Runtime runtime, string dataDir, string? smokeDir, ErrorCounter errors, FontChoice fontChoice, NetworkProbe? network)
+    private int Play(Runtime runtime, string dataDir, string? smokeDir, ErrorCounter errors, FontChoice fontChoice, NetworkProbe? network, Func<GameSession, int> play)
     {
         using var fonts = new FontBook(fontChoice);
         fonts.Preload(20, 28, 40);
@@ -122,69 +122,9 @@ public sealed class DesktopGame(DesktopOptions options)
         runtime.UI.ScreenSize = new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         hooks.RegisterScenes();
 
-        if (smokeDir != null) return RunSmoke(runtime, frame, script, errors, smokeDir, hooks);
-        if (hooks.StartGame(options.Scene, options.Level) is { } problem)
-        {
-            Log.Error(problem);
-            return options.Scene != null ? Program.BadArguments : 1;
-        }
-        if (options.PerfFrames is { } perfFrames)
-        {
-            new FrameRateGovernor().Uncap();
-            return new PerfRun(runtime, frame, hooks.Renderer).Run(perfFrames, options.Crowd);
-        }
-        if (options.Crowd > 0) hooks.AddCrowdWhenLevelShows(options.Crowd);
-        if (options.MonkeySeconds is { } monkeySeconds)
-            return new Monkey.MonkeyRun(runtime, frame, device, script, errors, options.Seed ?? 0).Run(monkeySeconds);
-        RunLoop(runtime, frame, device);
-        return 0;
+        return play(new GameSession { Options = options, Runtime = runtime, Frame = frame, Script = script, Errors = errors, Hooks = hooks, Device = device });
     }
 
     private static bool ReduceShake(Runtime runtime) =>
         runtime.Preferences is { } prefs && Game.Store.PlayerPrefsManager.IsTrue(prefs.GetInt(Game.Store.PlayerPrefsManager.ReduceShakePref));
-
-    private static void RunLoop(Runtime runtime, GameFrame frame, DesktopDevice device)
-    {
-        // Ctrl+C in the terminal or a polite kill ends the game as the quit button does, saving first.
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(device));
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(device));
-        var governor = new FrameRateGovernor();
-        var clock = new FrameClock();
-        clock.Lap();
-        while (!Raylib.WindowShouldClose() && !device.QuitRequested)
-        {
-            governor.Apply(runtime.Time.TargetFrameRate);
-            frame.Run(clock.Lap());
-            if (frame.FramesRun == 1) Log.Info($"First frame shown {StartupReport.SecondsSinceProcessStart() * 1000:0} ms after start.");
-        }
-        Log.Info(device.QuitRequested ? "The game asked to quit." : "The window was closed.");
-    }
-
-    private static Action<PosixSignalContext> QuitOn(DesktopDevice device) => signal =>
-    {
-        signal.Cancel = true;
-        device.Quit();
-    };
-
-    private static int RunSmoke(Runtime runtime, GameFrame frame, ScriptedInput script, ErrorCounter errors, string smokeDir, GameHooks hooks)
-    {
-        new FrameRateGovernor().Uncap();
-        var context = new SmokeContext(runtime, script)
-        {
-            ResizeWindow = Raylib.SetWindowSize,
-            StartGame = hooks.StartGame,
-            StartSize = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
-            RenderStats = () => hooks.Renderer.Stats,
-        };
-        var runner = new SmokeRunner(frame, runtime, context, errors, smokeDir);
-        var failure = runner.Run(SmokeTour.Steps());
-        if (failure != null)
-        {
-            Log.Error($"Smoke run failed: {failure}");
-            Console.Error.WriteLine($"smoke: FAILED: {failure}");
-            return 1;
-        }
-        Console.WriteLine($"smoke: passed, {runner.Screenshots.Count} screenshots in {smokeDir}");
-        return 0;
-    }
 }

@@ -1,7 +1,6 @@
 using Crosswind.Desktop.Audio;
 using Crosswind.Desktop.Rendering;
 using Crosswind.Desktop.Showcase;
-using Crosswind.Desktop.Smoke;
 using Crosswind.Engine;
 using Crosswind.Engine.Audio;
 using Crosswind.Engine.Diagnostics;
@@ -29,7 +28,6 @@ public sealed class GameHooks(Runtime runtime, string dataDirectory) : IDisposab
     /// <summary>Registers the desktop's own scenes next to the game's.</summary>
     public void RegisterScenes()
     {
-        InterfaceTestScreen.Register(runtime.Scenes);
         if (!runtime.Scenes.Exists(ShowcaseScene.Name))
             runtime.Scenes.Register(ShowcaseScene.Name, ShowcaseBuildIndex, ShowcaseScene.Build);
     }

@@ -8,6 +8,7 @@ public sealed class AnimationClip
 {
     private float length = 1f;
 
+    /// <summary>A clip of <paramref name="length"/> seconds that poses a transform at each time through <paramref name="pose"/>.</summary>
     public AnimationClip(string name, float length = 1f, WrapMode wrapMode = WrapMode.Once, Action<Transform, float>? pose = null)
     {
         Name = name;
@@ -16,6 +17,7 @@ public sealed class AnimationClip
         Pose = pose;
     }
 
+    /// <summary>The clip's name, by which players look it up.</summary>
     public string Name { get; }
 
     /// <summary>Seconds at speed 1; never less than a tenth of a millisecond.</summary>
@@ -25,9 +27,12 @@ public sealed class AnimationClip
         set => length = MathF.Max(1e-4f, value);
     }
 
+    /// <summary>What happens when the clip runs past its end.</summary>
     public WrapMode WrapMode { get; set; }
 
+    /// <summary>Poses the animated transform at a time in seconds; null leaves it as it is.</summary>
     public Action<Transform, float>? Pose { get; set; }
 
+    /// <inheritdoc />
     public override string ToString() => Name;
 }

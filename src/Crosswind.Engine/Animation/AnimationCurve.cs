@@ -9,8 +9,10 @@ public sealed class AnimationCurve
 {
     private readonly List<Keyframe> keys = [];
 
+    /// <summary>An empty curve, which evaluates to zero.</summary>
     public AnimationCurve() { }
 
+    /// <summary>A curve through <paramref name="keyframes"/>, sorted by time.</summary>
     public AnimationCurve(params Keyframe[] keyframes)
     {
         foreach (var k in keyframes) AddKey(k);
@@ -22,8 +24,10 @@ public sealed class AnimationCurve
     /// <summary>Wrapping after the last key.</summary>
     public WrapMode PostWrapMode { get; set; } = WrapMode.Clamp;
 
+    /// <summary>How many keyframes the curve has.</summary>
     public int Length => keys.Count;
 
+    /// <summary>The keyframe at <paramref name="index"/>, in time order.</summary>
     public Keyframe this[int index] => keys[index];
 
     /// <summary>A copy of the keys in time order; setting it replaces them all.</summary>
@@ -65,6 +69,7 @@ public sealed class AnimationCurve
         return index;
     }
 
+    /// <summary>Adds a keyframe with flat tangents; returns its index in time order.</summary>
     public int AddKey(float time, float value) => AddKey(new Keyframe(time, value));
 
     /// <summary>Replaces the key at <paramref name="index"/>; returns the replacement's new index.</summary>
@@ -74,8 +79,10 @@ public sealed class AnimationCurve
         return AddKey(key);
     }
 
+    /// <summary>Removes the keyframe at <paramref name="index"/>.</summary>
     public void RemoveKey(int index) => keys.RemoveAt(index);
 
+    /// <summary>The curve's value at <paramref name="time"/> (zero for an empty curve).</summary>
     public float Evaluate(float time)
     {
         int count = keys.Count;

@@ -11,6 +11,7 @@ public sealed class AnimationSystem : IRuntimeSystem
     private readonly List<IAnimationStep?> members = [];
     private readonly GameTime time;
 
+    /// <summary>An animation system stepped by <paramref name="time"/>.</summary>
     public AnimationSystem(GameTime time) => this.time = time;
 
     private int gapCount;
@@ -31,6 +32,7 @@ public sealed class AnimationSystem : IRuntimeSystem
         gapCount++;
     }
 
+    /// <inheritdoc />
     public void AfterUpdate()
     {
         float seconds = time.FrameDelta;

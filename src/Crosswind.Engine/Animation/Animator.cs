@@ -15,6 +15,7 @@ public sealed class Animator : Component, IAnimationStep
     private AnimatorController? controller;
     private AnimationSystem? system;
 
+    /// <summary>The state machine this animator plays.</summary>
     public AnimatorController? Controller
     {
         get => controller;
@@ -30,22 +31,30 @@ public sealed class Animator : Component, IAnimationStep
     /// <summary>Multiplies the animator's time; 0 holds it.</summary>
     public float Speed { get; set; } = 1f;
 
+    /// <summary>How many layers the controller has.</summary>
     public int LayerCount => controller?.Layers.Count ?? 0;
 
     // ----- parameters -------------------------------------------------------------------------
 
+    /// <summary>Sets a trigger; it stays set until a transition uses it or it is reset.</summary>
     public void SetTrigger(string name) => parameters.SetTrigger(name);
 
+    /// <summary>Clears a trigger no transition has used yet.</summary>
     public void ResetTrigger(string name) => parameters.ResetTrigger(name);
 
+    /// <summary>Whether a trigger is set and not yet used.</summary>
     public bool IsTriggerSet(string name) => parameters.IsTriggerSet(name);
 
+    /// <summary>Sets a bool parameter the transitions read.</summary>
     public void SetBool(string name, bool value) => parameters.SetBool(name, value);
 
+    /// <summary>A bool parameter's value (false when never set).</summary>
     public bool GetBool(string name) => parameters.GetBool(name);
 
+    /// <summary>Sets a float parameter the transitions read.</summary>
     public void SetFloat(string name, float value) => parameters.SetFloat(name, value);
 
+    /// <summary>A float parameter's value (zero when never set).</summary>
     public float GetFloat(string name) => parameters.GetFloat(name);
 
     // ----- playback ---------------------------------------------------------------------------
@@ -70,8 +79,10 @@ public sealed class Animator : Component, IAnimationStep
         return true;
     }
 
+    /// <summary>Whether the layer has a state of that name.</summary>
     public bool HasState(string stateName, int layer = 0) => controller?.FindState(stateName, layer) != null;
 
+    /// <summary>The state a layer plays now, with its normalised time.</summary>
     public AnimatorStateInfo GetCurrentStateInfo(int layer)
     {
         var p = Playback(layer);
@@ -85,16 +96,19 @@ public sealed class Animator : Component, IAnimationStep
         return p?.Next == null ? default : new AnimatorStateInfo(p.Next, p.NextTime);
     }
 
+    /// <summary>Whether the layer is blending from one state into another.</summary>
     public bool IsInTransition(int layer) => Playback(layer)?.InTransition ?? false;
 
     // ----- stepping ---------------------------------------------------------------------------
 
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         system ??= AnimationSystem.Of(Runtime);
         system.Add(this);
     }
 
+    /// <inheritdoc />
     protected internal override void OnDisable() => system?.Remove(this);
 
     void IAnimationStep.StepAnimation(float seconds)

@@ -15,19 +15,23 @@ public sealed class AnimatorController
 {
     private readonly List<AnimatorLayer> layers = [];
 
+    /// <summary>An empty controller; add layers and states to it.</summary>
     public AnimatorController(string name = "Controller")
     {
         Name = name;
         layers.Add(new AnimatorLayer("Base", 0));
     }
 
+    /// <summary>The controller's name.</summary>
     public string Name { get; }
 
+    /// <summary>The layers, in the order they were added.</summary>
     public IReadOnlyList<AnimatorLayer> Layers => layers;
 
     /// <summary>Layer 0.</summary>
     public AnimatorLayer BaseLayer => layers[0];
 
+    /// <summary>Adds a layer; the first state added to it becomes its default.</summary>
     public AnimatorLayer AddLayer(string name)
     {
         var layer = new AnimatorLayer(name, layers.Count);
@@ -42,6 +46,7 @@ public sealed class AnimatorController
     /// <summary>A transition from any state of the destination's layer.</summary>
     public AnimatorTransition FromAny(AnimatorState destination) => destination.Layer.FromAny(destination);
 
+    /// <summary>The state of that name on a layer, or null.</summary>
     public AnimatorState? FindState(string name, int layer = 0) =>
         layer >= 0 && layer < layers.Count ? layers[layer].FindState(name) : null;
 }

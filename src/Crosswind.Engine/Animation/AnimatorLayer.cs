@@ -16,20 +16,26 @@ public sealed class AnimatorLayer
         Index = index;
     }
 
+    /// <summary>The layer's name.</summary>
     public string Name { get; }
 
+    /// <summary>The layer's place in its controller.</summary>
     public int Index { get; }
 
+    /// <summary>The layer's states, in the order they were added.</summary>
     public IReadOnlyList<AnimatorState> States => states;
 
+    /// <summary>Transitions checked from whatever state the layer plays.</summary>
     public IReadOnlyList<AnimatorTransition> AnyStateTransitions => anyState;
 
+    /// <summary>The state the layer starts in; the first state added unless set.</summary>
     public AnimatorState? DefaultState
     {
         get => defaultState ?? (states.Count > 0 ? states[0] : null);
         set => defaultState = value;
     }
 
+    /// <summary>Adds a state of <paramref name="length"/> seconds that poses through <paramref name="pose"/>.</summary>
     public AnimatorState AddState(string name, float length = 1f, bool loop = false, Action<Transform, float>? pose = null)
     {
         if (FindState(name) != null) throw new ArgumentException($"Layer '{Name}' already has a state named '{name}'.", nameof(name));
@@ -38,6 +44,7 @@ public sealed class AnimatorLayer
         return state;
     }
 
+    /// <summary>The state of that name, or null.</summary>
     public AnimatorState? FindState(string name)
     {
         foreach (var s in states)

@@ -16,8 +16,10 @@ public sealed class AnimatorState
         Name = name;
     }
 
+    /// <summary>The state's name.</summary>
     public string Name { get; }
 
+    /// <summary>The layer the state belongs to.</summary>
     public AnimatorLayer Layer { get; }
 
     /// <summary>Seconds one run of the state lasts at speed 1; never less than a tenth of a millisecond.</summary>
@@ -27,12 +29,16 @@ public sealed class AnimatorState
         set => length = MathF.Max(1e-4f, value);
     }
 
+    /// <summary>Whether the state starts over at its end.</summary>
     public bool Loop { get; set; }
 
+    /// <summary>How fast the state plays: 1 is its own length.</summary>
     public float Speed { get; set; } = 1f;
 
+    /// <summary>Poses the animated transform at a time in seconds; null leaves it as it is.</summary>
     public Action<Transform, float>? Pose { get; set; }
 
+    /// <summary>The transitions out of this state, checked in order.</summary>
     public IReadOnlyList<AnimatorTransition> Transitions => transitions;
 
     /// <summary>A new transition from this state to <paramref name="destination"/>; chain its conditions.</summary>
@@ -50,5 +56,6 @@ public sealed class AnimatorState
         return normalizedTime - MathF.Floor(normalizedTime);
     }
 
+    /// <inheritdoc />
     public override string ToString() => Name;
 }

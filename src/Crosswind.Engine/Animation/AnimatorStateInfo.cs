@@ -18,18 +18,24 @@ public readonly struct AnimatorStateInfo
         Loop = state.Loop;
     }
 
+    /// <summary>The state's name, or empty when there is none.</summary>
     public string Name => name ?? "";
 
+    /// <summary>How far through the state: 0 at its start, 1 at its end, above 1 for a looping state played again.</summary>
     public float NormalizedTime { get; }
 
     /// <summary>Seconds of one run at speed 1.</summary>
     public float Length { get; }
 
+    /// <summary>The state's playing speed.</summary>
     public float Speed { get; }
 
+    /// <summary>Whether the state loops.</summary>
     public bool Loop { get; }
 
+    /// <summary>Whether this is the state of that name.</summary>
     public bool IsName(string name) => Name == name;
 
+    /// <inheritdoc />
     public override string ToString() => $"{Name} @ {NormalizedTime:0.###}";
 }

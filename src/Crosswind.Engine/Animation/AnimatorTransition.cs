@@ -12,10 +12,13 @@ public sealed class AnimatorTransition
 
     internal AnimatorTransition(AnimatorState destination) => Destination = destination;
 
+    /// <summary>The state the transition leads to.</summary>
     public AnimatorState Destination { get; }
 
+    /// <summary>What must hold for the transition to fire; all of them.</summary>
     public IReadOnlyList<AnimatorCondition> Conditions => conditions;
 
+    /// <summary>Whether the transition waits for the state's end as well.</summary>
     public bool HasExitTime { get; set; }
 
     /// <summary>Normalized time of the source state from which the transition may fire.</summary>
@@ -27,14 +30,18 @@ public sealed class AnimatorTransition
     /// <summary>Lets an any-state transition restart its destination while it is already current.</summary>
     public bool CanTransitionToSelf { get; set; }
 
+    /// <summary>Fires on a trigger, and uses it up.</summary>
     public AnimatorTransition OnTrigger(string trigger) => Add(AnimatorConditionKind.Trigger, trigger, 0f);
 
+    /// <summary>Fires only while a bool parameter has <paramref name="value"/>.</summary>
     public AnimatorTransition When(string boolParameter, bool value) =>
         Add(value ? AnimatorConditionKind.IsTrue : AnimatorConditionKind.IsFalse, boolParameter, 0f);
 
+    /// <summary>Fires only while a float parameter is above <paramref name="threshold"/>.</summary>
     public AnimatorTransition WhenGreater(string floatParameter, float threshold) =>
         Add(AnimatorConditionKind.Greater, floatParameter, threshold);
 
+    /// <summary>Fires only while a float parameter is below <paramref name="threshold"/>.</summary>
     public AnimatorTransition WhenLess(string floatParameter, float threshold) =>
         Add(AnimatorConditionKind.Less, floatParameter, threshold);
 
@@ -46,12 +53,14 @@ public sealed class AnimatorTransition
         return this;
     }
 
+    /// <summary>Blends into the destination over <paramref name="durationSeconds"/>.</summary>
     public AnimatorTransition Over(float durationSeconds)
     {
         Duration = MathF.Max(0f, durationSeconds);
         return this;
     }
 
+    /// <summary>Whether the transition may lead back into the state it starts from.</summary>
     public AnimatorTransition AllowSelf(bool allow = true)
     {
         CanTransitionToSelf = allow;

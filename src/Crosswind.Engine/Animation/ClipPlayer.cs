@@ -33,8 +33,10 @@ public sealed class ClipPlayer : Component, IAnimationStep
     /// <summary>Plays the default clip when the player starts, and when it is enabled again, unless a clip already plays.</summary>
     public bool PlayAutomatically { get; set; } = true;
 
+    /// <summary>Every clip's playing state, in the order the clips were added.</summary>
     public IReadOnlyList<ClipState> States => states;
 
+    /// <summary>Whether any clip is playing.</summary>
     public bool IsPlayingAny
     {
         get
@@ -64,14 +66,17 @@ public sealed class ClipPlayer : Component, IAnimationStep
         states.Add(new ClipState(name, added));
     }
 
+    /// <summary>Stops and forgets the clip of that name.</summary>
     public void RemoveClip(string name)
     {
         var s = this[name];
         if (s != null) states.Remove(s);
     }
 
+    /// <summary>The clip of that name, or null.</summary>
     public AnimationClip? GetClip(string name) => this[name]?.Clip;
 
+    /// <summary>Whether the clip of that name is playing.</summary>
     public bool IsPlaying(string name) => this[name]?.Enabled ?? false;
 
     /// <summary>Plays the default clip; false when there is none.</summary>
@@ -120,14 +125,17 @@ public sealed class ClipPlayer : Component, IAnimationStep
         queue.Clear();
     }
 
+    /// <summary>Stops the clip of that name where it is.</summary>
     public void Stop(string name) => this[name]?.Halt();
 
+    /// <summary>Puts the clip of that name back to its start.</summary>
     public void Rewind(string name)
     {
         var s = this[name];
         if (s != null) s.Time = 0f;
     }
 
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         system ??= AnimationSystem.Of(Runtime);
@@ -135,6 +143,7 @@ public sealed class ClipPlayer : Component, IAnimationStep
         if (started) PlayDefaultIfIdle();
     }
 
+    /// <inheritdoc />
     protected internal override void OnStart()
     {
         started = true;
@@ -147,6 +156,7 @@ public sealed class ClipPlayer : Component, IAnimationStep
         if (PlayAutomatically && !IsPlayingAny) Play();
     }
 
+    /// <inheritdoc />
     protected internal override void OnDisable() => system?.Remove(this);
 
     void IAnimationStep.StepAnimation(float seconds)

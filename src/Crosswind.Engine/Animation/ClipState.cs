@@ -16,21 +16,26 @@ public sealed class ClipState
         WrapMode = clip.WrapMode;
     }
 
+    /// <summary>The name the clip is played by.</summary>
     public string Name { get; }
 
+    /// <summary>The clip itself.</summary>
     public AnimationClip Clip { get; }
 
+    /// <summary>The clip's length in seconds.</summary>
     public float Length => Clip.Length;
 
     /// <summary>Seconds played since the clip started.</summary>
     public float Time { get; set; }
 
+    /// <summary>How far through the clip: 0 at its start, 1 at its end.</summary>
     public float NormalizedTime
     {
         get => Time / Length;
         set => Time = value * Length;
     }
 
+    /// <summary>How fast the clip plays: 1 is its own length.</summary>
     public float Speed { get; set; } = 1f;
 
     /// <summary>0..1; a cross-fade moves it linearly.</summary>
@@ -39,6 +44,7 @@ public sealed class ClipState
     /// <summary>True while the clip plays (also while it fades out).</summary>
     public bool Enabled { get; set; }
 
+    /// <summary>What happens when the clip runs past its end.</summary>
     public WrapMode WrapMode { get; set; }
 
     /// <summary>Orders starts, so that of two clips with equal weight the later one shows.</summary>

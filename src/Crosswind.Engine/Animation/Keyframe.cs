@@ -7,6 +7,7 @@ namespace Crosswind.Engine.Animation;
 /// </summary>
 public struct Keyframe
 {
+    /// <summary>A key at <paramref name="time"/> with <paramref name="value"/> and the slopes either side of it.</summary>
     public Keyframe(float time, float value, float inTangent = 0f, float outTangent = 0f)
     {
         Time = time;
@@ -15,13 +16,18 @@ public struct Keyframe
         OutTangent = outTangent;
     }
 
+    /// <summary>Where the key sits, in seconds.</summary>
     public float Time { get; set; }
 
+    /// <summary>The curve's value at the key.</summary>
     public float Value { get; set; }
 
+    /// <summary>The slope coming into the key.</summary>
     public float InTangent { get; set; }
 
+    /// <summary>The slope going out of the key.</summary>
     public float OutTangent { get; set; }
 
+    /// <inheritdoc />
     public override readonly string ToString() => $"({Time}, {Value})";
 }

@@ -15,11 +15,13 @@ public sealed class AudioClip
         Channels = channels;
     }
 
+    /// <summary>The clip's name, for the log.</summary>
     public string Name { get; }
 
     /// <summary>Samples per second of each channel.</summary>
     public int SampleRate { get; }
 
+    /// <summary>One for mono, two for stereo.</summary>
     public int Channels { get; }
 
     /// <summary>Interleaved samples, −1..1.</summary>
@@ -34,6 +36,7 @@ public sealed class AudioClip
     /// <summary>Whatever the audio back-end made of this clip; the engine never reads it.</summary>
     public object? BackendData { get; set; }
 
+    /// <summary>A clip of samples in -1..1, interleaved when there are two channels.</summary>
     public static AudioClip FromSamples(string name, float[] samples, int sampleRate = Synth.DefaultSampleRate, int channels = 1)
     {
         ArgumentNullException.ThrowIfNull(samples);
@@ -42,5 +45,6 @@ public sealed class AudioClip
         return new AudioClip(name, samples, sampleRate, channels);
     }
 
+    /// <inheritdoc />
     public override string ToString() => $"{Name} ({Length:0.###} s)";
 }

@@ -13,6 +13,7 @@ public sealed class AudioSource : Component
     private int voiceCount;
     private bool playedOnEnable;
 
+    /// <summary>The clip the source plays.</summary>
     public AudioClip? Clip { get; set; }
 
     /// <summary>0..1.</summary>
@@ -35,6 +36,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays <see cref="Clip"/> whenever the source is enabled (and at start if it was not yet). Off by default.</summary>
     public bool PlayOnAwake { get; set; }
 
+    /// <summary>Whether the source is silent while it goes on playing.</summary>
     public bool Mute { get; set; }
 
     /// <summary>True while the clip plays (not paused) or any one-shot still sounds.</summary>
@@ -78,32 +80,38 @@ public sealed class AudioSource : Component
         if (voiceCount > 0) Audio.StopAll(this);
     }
 
+    /// <summary>Holds the clip where it is; <see cref="UnPause"/> goes on from there.</summary>
     public void Pause()
     {
         if (main != null) Audio.Pause(main, true);
     }
 
+    /// <summary>Goes on playing from where <see cref="Pause"/> held the clip.</summary>
     public void UnPause()
     {
         if (main != null) Audio.Pause(main, false);
     }
 
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         playedOnEnable = PlayOnAwake && Clip != null;
         if (playedOnEnable) Play();
     }
 
+    /// <inheritdoc />
     protected internal override void OnStart()
     {
         if (PlayOnAwake && !playedOnEnable) Play();
     }
 
+    /// <inheritdoc />
     protected internal override void OnDisable()
     {
         if (!SceneObject.ActiveInHierarchy) Stop();
     }
 
+    /// <inheritdoc />
     protected internal override void OnRemove() => Stop();
 
     internal void VoiceEnded(Voice v)

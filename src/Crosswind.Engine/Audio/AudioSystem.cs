@@ -17,6 +17,7 @@ public sealed class AudioSystem : IRuntimeSystem, IDisposable
     private IAudioBackend backend;
     private float masterVolume = 1f;
 
+    /// <summary>The sound of one runtime, played through <paramref name="backend"/> (silence without one).</summary>
     public AudioSystem(Runtime runtime, IAudioBackend? backend = null)
     {
         this.runtime = runtime;
@@ -110,6 +111,7 @@ public sealed class AudioSystem : IRuntimeSystem, IDisposable
             if (voices[i].Source == source) End(i);
     }
 
+    /// <inheritdoc />
     public void EndOfFrame()
     {
         float seconds = runtime.Time.UnscaledDeltaTime;
@@ -123,6 +125,7 @@ public sealed class AudioSystem : IRuntimeSystem, IDisposable
         backend.Update();
     }
 
+    /// <summary>Stops every voice and closes the back-end.</summary>
     public void Dispose()
     {
         for (int i = voices.Count - 1; i >= 0; i--) End(i);

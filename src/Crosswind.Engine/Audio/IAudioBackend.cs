@@ -7,6 +7,7 @@ namespace Crosswind.Engine.Audio;
 /// </summary>
 public interface IAudioBackend : IDisposable
 {
+    /// <summary>The back-end's name, for the log.</summary>
     string Name { get; }
 
     /// <summary>Called once per clip before its first voice starts, so the back-end can convert it.</summary>
@@ -15,6 +16,7 @@ public interface IAudioBackend : IDisposable
     /// <summary>Starts a voice from the clip's beginning; returns its handle.</summary>
     int StartVoice(AudioClip clip, float volume, float pitch, bool loop);
 
+    /// <summary>Changes a playing voice's volume and pitch.</summary>
     void SetVoice(int voice, float volume, float pitch);
 
     /// <summary>Moves a started voice to <paramref name="seconds"/> into its clip (resume and seek).</summary>
@@ -23,6 +25,7 @@ public interface IAudioBackend : IDisposable
     /// <summary>Stops a voice; a handle that already ended is ignored.</summary>
     void StopVoice(int voice);
 
+    /// <summary>Whether a voice is still playing.</summary>
     bool IsVoicePlaying(int voice);
 
     /// <summary>Once a frame, after the engine has sent that frame's changes.</summary>

@@ -27,6 +27,7 @@ public static partial class Synth
         return samples;
     }
 
+    /// <summary>The samples scaled by <paramref name="gain"/>, clamped to -1..1.</summary>
     public static float[] Gain(float[] samples, float gain)
     {
         for (int i = 0; i < samples.Length; i++) samples[i] *= gain;

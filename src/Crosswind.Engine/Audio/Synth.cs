@@ -7,16 +7,20 @@ namespace Crosswind.Engine.Audio;
 /// </summary>
 public static partial class Synth
 {
+    /// <summary>The sample rate clips are made at unless asked otherwise.</summary>
     public const int DefaultSampleRate = 44100;
 
     /// <summary>Frequency of a note by its MIDI number (69 = A4 = 440 Hz).</summary>
     public static float NoteFrequency(int midiNote) => 440f * MathF.Pow(2f, (midiNote - 69) / 12f);
 
+    /// <summary>How many samples <paramref name="seconds"/> take at the rate.</summary>
     public static int SampleCount(float seconds, int sampleRate = DefaultSampleRate) =>
         Math.Max(0, (int)MathF.Round(seconds * sampleRate));
 
+    /// <summary><paramref name="seconds"/> of silence.</summary>
     public static float[] Silence(float seconds, int sampleRate = DefaultSampleRate) => new float[SampleCount(seconds, sampleRate)];
 
+    /// <summary>A sine tone of <paramref name="frequency"/> hertz.</summary>
     public static float[] Sine(float frequency, float seconds, float amplitude = 1f, int sampleRate = DefaultSampleRate) =>
         Oscillate(frequency, frequency, seconds, amplitude, sampleRate, SineWave);
 
@@ -24,9 +28,11 @@ public static partial class Synth
     public static float[] Square(float frequency, float seconds, float amplitude = 1f, float duty = 0.5f, int sampleRate = DefaultSampleRate) =>
         Oscillate(frequency, frequency, seconds, amplitude, sampleRate, phase => phase < duty ? 1f : -1f);
 
+    /// <summary>A triangle tone of <paramref name="frequency"/> hertz.</summary>
     public static float[] Triangle(float frequency, float seconds, float amplitude = 1f, int sampleRate = DefaultSampleRate) =>
         Oscillate(frequency, frequency, seconds, amplitude, sampleRate, phase => 1f - 4f * MathF.Abs(phase - 0.5f));
 
+    /// <summary>A sawtooth tone of <paramref name="frequency"/> hertz.</summary>
     public static float[] Saw(float frequency, float seconds, float amplitude = 1f, int sampleRate = DefaultSampleRate) =>
         Oscillate(frequency, frequency, seconds, amplitude, sampleRate, phase => 2f * phase - 1f);
 

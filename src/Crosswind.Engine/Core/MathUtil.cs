@@ -5,7 +5,9 @@ namespace Crosswind.Engine;
 /// <summary>Angle and rotation helpers in degrees, the unit gameplay code and scenes think in.</summary>
 public static class MathUtil
 {
+    /// <summary>Multiply degrees by this for radians.</summary>
     public const float Deg2Rad = MathF.PI / 180f;
+    /// <summary>Multiply radians by this for degrees.</summary>
     public const float Rad2Deg = 180f / MathF.PI;
 
     /// <summary>
@@ -14,6 +16,7 @@ public static class MathUtil
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y * Deg2Rad, x * Deg2Rad, z * Deg2Rad);
 
+    /// <summary>The rotation of Euler angles in degrees (X pitch, Y yaw, Z roll).</summary>
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
     /// <summary>Euler angles in degrees, each read in 0–360, of the same convention as <see cref="Euler(float,float,float)"/>.</summary>
@@ -75,6 +78,7 @@ public static class MathUtil
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
     }
 
+    /// <summary>The rotation that looks along <paramref name="forward"/> with the world's up above.</summary>
     public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.UnitY);
 
     /// <summary>The angle in degrees between two rotations.</summary>
@@ -92,15 +96,20 @@ public static class MathUtil
         return Quaternion.Slerp(from, to, MathF.Min(1f, maxDegrees / angle));
     }
 
+    /// <summary>The value <paramref name="t"/> of the way from a to b, with t clamped to 0..1.</summary>
     public static float Lerp(float a, float b, float t) => a + (b - a) * Math.Clamp(t, 0f, 1f);
 
+    /// <summary>As <see cref="Lerp"/>, for angles in degrees, the short way round.</summary>
     public static float LerpAngle(float a, float b, float t) => a + Wrap180(b - a) * Math.Clamp(t, 0f, 1f);
 
+    /// <summary>Where <paramref name="v"/> lies between a and b, as 0..1 (0 when a and b are equal).</summary>
     public static float InverseLerp(float a, float b, float v) => a == b ? 0f : Math.Clamp((v - a) / (b - a), 0f, 1f);
 
+    /// <summary><paramref name="current"/> moved towards <paramref name="target"/> by at most <paramref name="maxDelta"/>.</summary>
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
 
+    /// <summary><paramref name="current"/> moved towards <paramref name="target"/> by at most <paramref name="maxDistance"/>.</summary>
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
     {
         var d = target - current;
@@ -108,6 +117,7 @@ public static class MathUtil
         return len <= maxDistance || len < 1e-9f ? target : current + d / len * maxDistance;
     }
 
+    /// <summary>Eases from one value to another, slow at both ends, with t clamped to 0..1.</summary>
     public static float SmoothStep(float from, float to, float t)
     {
         t = Math.Clamp(t, 0f, 1f);

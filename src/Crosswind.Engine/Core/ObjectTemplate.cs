@@ -7,9 +7,11 @@ namespace Crosswind.Engine;
 /// </summary>
 public sealed class ObjectTemplate(string name, Action<SceneObject> build)
 {
+    /// <summary>The template's name, which its copies take.</summary>
     public string Name { get; } = name;
 
     internal void BuildInto(SceneObject root) => build(root);
 
+    /// <inheritdoc />
     public override string ToString() => $"template '{Name}'";
 }

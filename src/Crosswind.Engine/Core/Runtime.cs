@@ -2,10 +2,10 @@ using System.Numerics;
 using Crosswind.Engine.Audio;
 using Crosswind.Engine.Device;
 using Crosswind.Engine.Diagnostics;
-using Crosswind.Engine.Storage;
 using Crosswind.Engine.Input;
-using Crosswind.Engine.Rendering;
 using Crosswind.Engine.Physics;
+using Crosswind.Engine.Rendering;
+using Crosswind.Engine.Storage;
 using Crosswind.Engine.UI;
 
 namespace Crosswind.Engine;
@@ -23,6 +23,7 @@ public sealed class Runtime
     private readonly List<IRuntimeSystem> systems = [];
     private float physicsDebt;
 
+    /// <summary>An empty runtime whose random numbers start from <paramref name="seed"/>.</summary>
     public Runtime(int seed = 12345)
     {
         Random = new GameRandom(seed);
@@ -40,10 +41,13 @@ public sealed class Runtime
         Physics = AddSystem(new PhysicsWorld(this));
     }
 
+    /// <summary>The game clock: frame time, scaled time and frame count.</summary>
     public GameTime Time { get; } = new();
 
+    /// <summary>The seeded random numbers every component draws from.</summary>
     public GameRandom Random { get; }
 
+    /// <summary>The registered scenes and the one loaded.</summary>
     public SceneManager Scenes { get; }
 
     /// <summary>The device the game runs on; tests and headless runs get a recording stand-in.</summary>
@@ -91,16 +95,19 @@ public sealed class Runtime
     /// <summary>Number of calls waiting to fire; for diagnostics and benchmarks.</summary>
     public int PendingCallCount => Calls.Count;
 
+    /// <summary>How many routines are running.</summary>
     public int RunningRoutineCount => Routines.Count;
 
     // ----- systems ----------------------------------------------------------------------------
 
+    /// <summary>Adds a system the frame calls at its points; returns it.</summary>
     public T AddSystem<T>(T system) where T : IRuntimeSystem
     {
         systems.Add(system);
         return system;
     }
 
+    /// <summary>The system of type <typeparamref name="T"/>, or null.</summary>
     public T? GetSystem<T>() where T : class, IRuntimeSystem
     {
         foreach (var s in systems)
@@ -131,6 +138,7 @@ public sealed class Runtime
     /// <summary>Opens a build batch: see <see cref="Build"/>.</summary>
     public void BeginBuild() => Lifecycle.BeginBatch();
 
+    /// <summary>Closes a build batch opened by <see cref="BeginBuild"/>: see <see cref="Build"/>.</summary>
     public void EndBuild() => Lifecycle.EndBatch();
 
     /// <summary>
@@ -158,6 +166,7 @@ public sealed class Runtime
         return root;
     }
 
+    /// <summary>A copy of the template under <paramref name="parent"/>, at the parent's position and rotation (the world origin without one).</summary>
     public SceneObject Instantiate(ObjectTemplate template, Transform? parent = null) =>
         Instantiate(template, parent?.Position ?? Vector3.Zero, parent?.Rotation ?? Quaternion.Identity, parent);
 
@@ -195,6 +204,7 @@ public sealed class Runtime
 
     // ----- queries ----------------------------------------------------------------------------
 
+    /// <summary>The first object of that name, shown ones only unless <paramref name="includeHidden"/>.</summary>
     public SceneObject? FindByName(string name, bool includeHidden = false)
     {
         foreach (var o in objects)
@@ -202,6 +212,7 @@ public sealed class Runtime
         return null;
     }
 
+    /// <summary>The first shown object with the tag, or null.</summary>
     public SceneObject? FindWithTag(string tag)
     {
         foreach (var o in objects)
@@ -209,6 +220,7 @@ public sealed class Runtime
         return null;
     }
 
+    /// <summary>Every shown object with the tag.</summary>
     public List<SceneObject> FindAllWithTag(string tag)
     {
         var list = new List<SceneObject>();
@@ -217,6 +229,7 @@ public sealed class Runtime
         return list;
     }
 
+    /// <summary>The first component of type <typeparamref name="T"/>, on shown objects only unless <paramref name="includeHidden"/>.</summary>
     public T? FindComponent<T>(bool includeHidden = false) where T : class
     {
         foreach (var o in objects)
@@ -228,6 +241,7 @@ public sealed class Runtime
         return null;
     }
 
+    /// <summary>Every component of type <typeparamref name="T"/>, on shown objects only unless <paramref name="includeHidden"/>.</summary>
     public List<T> FindComponents<T>(bool includeHidden = false) where T : class
     {
         var list = new List<T>();

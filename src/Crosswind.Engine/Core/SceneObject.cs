@@ -8,6 +8,7 @@ namespace Crosswind.Engine;
 /// </summary>
 public sealed class SceneObject
 {
+    /// <summary>The tag of an object nobody tagged.</summary>
     public const string Untagged = "Untagged";
 
     private readonly List<Component> components = [];
@@ -20,10 +21,13 @@ public sealed class SceneObject
         Transform = new Transform(this);
     }
 
+    /// <summary>The runtime the object lives in.</summary>
     public Runtime Runtime { get; }
 
+    /// <summary>The object's name, which paths and look-ups use.</summary>
     public string Name { get; set; }
 
+    /// <summary>A label look-ups by tag find the object by.</summary>
     public string Tag { get; set; } = Untagged;
 
     private int layer;
@@ -41,6 +45,7 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>The object's place in the hierarchy and the world.</summary>
     public Transform Transform { get; }
 
     /// <summary>Shown by its own flag, whatever its parents say.</summary>
@@ -60,6 +65,7 @@ public sealed class SceneObject
 
     internal bool RemovalQueued { get; set; }
 
+    /// <summary>The components attached, in the order they were added.</summary>
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>The path from the root, "Root/Child/Leaf", for messages.</summary>
@@ -73,6 +79,7 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>Whether the object has the tag.</summary>
     public bool CompareTag(string tag) => Tag == tag;
 
     /// <summary>Shows or hides the object. Hiding disables its components and its children's at once.</summary>
@@ -85,6 +92,7 @@ public sealed class SceneObject
 
     // ----- components -----------------------------------------------------------------------
 
+    /// <summary>Attaches a new component of type <typeparamref name="T"/> and returns it.</summary>
     public T AddComponent<T>() where T : Component, new() => Add(new T());
 
     /// <summary>Attaches a component made by the caller (handy with object initialisers).</summary>
@@ -100,6 +108,7 @@ public sealed class SceneObject
 
     internal void DetachComponent(Component component) => components.Remove(component);
 
+    /// <summary>The first component of type <typeparamref name="T"/>, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in components)
@@ -107,12 +116,14 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>The first component of type <typeparamref name="T"/>, and whether there was one.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
         return component != null;
     }
 
+    /// <summary>The first component of type <typeparamref name="T"/>; throws when there is none.</summary>
     public T RequireComponent<T>() where T : class =>
         GetComponent<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
 
@@ -123,6 +134,7 @@ public sealed class SceneObject
             if (c is T t && !c.IsRemoved) results.Add(t);
     }
 
+    /// <summary>Every component of type <typeparamref name="T"/>.</summary>
     public List<T> GetComponents<T>() where T : class
     {
         var list = new List<T>();
@@ -164,6 +176,7 @@ public sealed class SceneObject
         return list;
     }
 
+    /// <summary>Adds the components of type <typeparamref name="T"/> on this object and below to <paramref name="results"/>, shown ones only unless <paramref name="includeHidden"/>.</summary>
     public void GetComponentsInChildren<T>(List<T> results, bool includeHidden = false) where T : class
     {
         if (!includeHidden && !ActiveInHierarchy) return;
@@ -192,5 +205,6 @@ public sealed class SceneObject
 
     internal void OnParentChanged() => Runtime.Lifecycle.RefreshActivation(this);
 
+    /// <inheritdoc />
     public override string ToString() => Path;
 }

@@ -18,6 +18,7 @@ public static class StaticState
         }
     }
 
+    /// <summary>Puts every registered static back as a fresh process has it.</summary>
     public static void ResetAll()
     {
         (string, Action)[] copy;

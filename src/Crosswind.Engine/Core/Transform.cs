@@ -22,13 +22,16 @@ public sealed class Transform
     /// <summary>The object this transform places.</summary>
     public SceneObject SceneObject { get; }
 
+    /// <summary>The transform above this one, or null at the top.</summary>
     public Transform? Parent { get; private set; }
 
+    /// <summary>How many transforms sit directly below this one.</summary>
     public int ChildCount => children.Count;
 
     /// <summary>Counts every change to this transform's world placement; renderers use it to skip unchanged work.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The topmost transform above this one (itself at the top).</summary>
     public Transform Root
     {
         get
@@ -39,6 +42,7 @@ public sealed class Transform
         }
     }
 
+    /// <summary>The child at <paramref name="index"/>, in the order they were added.</summary>
     public Transform GetChild(int index) => children[index];
 
     /// <summary>Place among the parent's children (or among the scene's roots: 0).</summary>
@@ -82,6 +86,7 @@ public sealed class Transform
         return null;
     }
 
+    /// <summary>Whether this transform is <paramref name="other"/> or lies below it.</summary>
     public bool IsChildOf(Transform other)
     {
         for (var t = this; t != null; t = t.Parent)
@@ -112,18 +117,21 @@ public sealed class Transform
         SceneObject.OnParentChanged();
     }
 
+    /// <summary>The position relative to the parent.</summary>
     public Vector3 LocalPosition
     {
         get => localPosition;
         set { localPosition = value; MarkDirty(); }
     }
 
+    /// <summary>The rotation relative to the parent.</summary>
     public Quaternion LocalRotation
     {
         get => localRotation;
         set { localRotation = Quaternion.Normalize(value); MarkDirty(); }
     }
 
+    /// <summary>The scale relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => localScale;
@@ -137,12 +145,14 @@ public sealed class Transform
         set => LocalRotation = MathUtil.Euler(value);
     }
 
+    /// <summary>The position in the world.</summary>
     public Vector3 Position
     {
         get => Parent == null ? localPosition : Vector3.Transform(localPosition, Parent.LocalToWorld);
         set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
+    /// <summary>The rotation in the world.</summary>
     public Quaternion Rotation
     {
         get
@@ -163,14 +173,17 @@ public sealed class Transform
     /// <summary>The world scale, as well as it can be told without shear.</summary>
     public Vector3 LossyScale => Parent == null ? localScale : localScale * Parent.LossyScale;
 
+    /// <summary>The world direction the transform faces (its local +Z).</summary>
     public Vector3 Forward
     {
         get => Vector3.Transform(Vector3.UnitZ, Rotation);
         set => Rotation = MathUtil.LookRotation(value, Vector3.UnitY);
     }
 
+    /// <summary>The world direction of the transform's local +X.</summary>
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
+    /// <summary>The world direction of the transform's local +Y.</summary>
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     /// <summary>Matrix from this object's space to the world (row vectors: v * M).</summary>
@@ -183,14 +196,17 @@ public sealed class Transform
         }
     }
 
+    /// <summary>The matrix from world space into this transform's space.</summary>
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inv) ? inv : Matrix4x4.Identity;
 
+    /// <summary>Sets the world position and rotation together.</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
         Position = position;
         Rotation = rotation;
     }
 
+    /// <summary>Sets the position and rotation relative to the parent together.</summary>
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
         localPosition = position;
@@ -198,18 +214,22 @@ public sealed class Transform
         MarkDirty();
     }
 
+    /// <summary>A point of this transform's space in world space.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
+    /// <summary>A world point in this transform's space.</summary>
     public Vector3 InverseTransformPoint(Vector3 worldPoint) => Vector3.Transform(worldPoint, WorldToLocal);
 
     /// <summary>A direction turned by the rotation only (length kept, scale ignored).</summary>
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
+    /// <summary>A world direction in this transform's space (rotation only).</summary>
     public Vector3 InverseTransformDirection(Vector3 worldDir) => Vector3.Transform(worldDir, Quaternion.Inverse(Rotation));
 
     /// <summary>A vector turned and scaled, not moved.</summary>
     public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
 
+    /// <summary>Turns the transform to face <paramref name="target"/>, with the world's up above.</summary>
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
 
     /// <summary>Turns the forward axis toward a world point; does nothing when already there.</summary>
@@ -220,6 +240,7 @@ public sealed class Transform
         Rotation = MathUtil.LookRotation(dir, worldUp);
     }
 
+    /// <summary>Turns the transform to face another transform's position.</summary>
     public void LookAt(Transform target) => LookAt(target.Position);
 
     /// <summary>Rotates by Euler angles in degrees about the object's own axes or the world's.</summary>
@@ -230,6 +251,7 @@ public sealed class Transform
         else Rotation = q * Rotation;
     }
 
+    /// <summary>Rotates by Euler angles in degrees, about its own axes or the world's.</summary>
     public void Rotate(float x, float y, float z, Space relativeTo = Space.Self) => Rotate(new Vector3(x, y, z), relativeTo);
 
     /// <summary>Rotates about a world axis through a world point.</summary>

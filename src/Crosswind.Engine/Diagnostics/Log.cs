@@ -16,12 +16,16 @@ public static class Log
         return new Detacher(sink);
     }
 
+    /// <summary>Logs a fact worth keeping.</summary>
     public static void Info(string message) => Write(LogLevel.Info, message);
 
+    /// <summary>Logs something wrong the game carries on past.</summary>
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
+    /// <summary>Logs a fault.</summary>
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>Hands a line to every attached sink.</summary>
     public static void Write(LogLevel level, string message)
     {
         // Sinks are swapped as a whole array, so writers never lock on the hot path.

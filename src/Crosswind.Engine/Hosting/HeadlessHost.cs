@@ -8,17 +8,20 @@ public sealed class HeadlessHost
 {
     private readonly SortedDictionary<int, float> scriptedTimeScales = [];
 
+    /// <summary>A host around <paramref name="runtime"/> (a new one when null) that steps frames of <paramref name="frameDelta"/> seconds.</summary>
     public HeadlessHost(Runtime? runtime = null, float frameDelta = 1f / 30f)
     {
         Runtime = runtime ?? new Runtime();
         FrameDelta = frameDelta;
     }
 
+    /// <summary>The runtime the host steps.</summary>
     public Runtime Runtime { get; }
 
     /// <summary>Real seconds each frame lasts.</summary>
     public float FrameDelta { get; set; }
 
+    /// <summary>What components draw their overlay on; nothing by default.</summary>
     public IOverlayPainter Overlay { get; set; } = new NullOverlayPainter();
 
     /// <summary>Frames stepped by this host.</summary>
@@ -27,6 +30,7 @@ public sealed class HeadlessHost
     /// <summary>Sets the time scale just before frame <paramref name="frame"/> (counted from this host's first) runs.</summary>
     public void SetTimeScaleAt(int frame, float scale) => scriptedTimeScales[frame] = scale;
 
+    /// <summary>Runs <paramref name="frames"/> whole frames.</summary>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)

@@ -3,8 +3,11 @@ namespace Crosswind.Engine.Input;
 /// <summary>Which device a binding is on.</summary>
 public enum BindingDevice
 {
+    /// <summary>Keys on the keyboard.</summary>
     Keyboard,
+    /// <summary>Mouse buttons.</summary>
     Mouse,
+    /// <summary>Gamepad buttons.</summary>
     Gamepad,
 }
 

@@ -30,6 +30,7 @@ public sealed partial class InputSystem : IRuntimeSystem
     /// <summary>Vertical look from a stick, in the same units as "Mouse Y".</summary>
     public const string LookY = "Look Y";
 
+    /// <summary>An input system timed by <paramref name="time"/>.</summary>
     public InputSystem(GameTime time)
     {
         this.time = time;
@@ -56,6 +57,7 @@ public sealed partial class InputSystem : IRuntimeSystem
         sources.Insert(at, (source, stage));
     }
 
+    /// <summary>Stops reading a source.</summary>
     public void RemoveSource(IInputSource source) => sources.RemoveAll(s => s.Source == source);
 
     /// <summary>Adds an axis, or replaces the one of the same name.</summary>
@@ -84,8 +86,10 @@ public sealed partial class InputSystem : IRuntimeSystem
         buttonList.Add(state);
     }
 
+    /// <summary>Whether an axis of that name is defined.</summary>
     public bool HasAxis(string name) => axes.ContainsKey(name);
 
+    /// <summary>Whether a button of that name is defined.</summary>
     public bool HasButton(string name) => buttons.ContainsKey(name);
 
     // ----- reading ------------------------------------------------------------------------------
@@ -101,6 +105,7 @@ public sealed partial class InputSystem : IRuntimeSystem
     public float GetAxisRaw(string name) =>
         axes.TryGetValue(name, out var a) ? a.Raw : WarnUnknown(name, "axis", 0f);
 
+    /// <summary>Whether the named button is held this frame.</summary>
     public bool GetButton(string name) =>
         buttons.TryGetValue(name, out var b) ? b.Held : WarnUnknown(name, "button", false);
 
@@ -112,10 +117,13 @@ public sealed partial class InputSystem : IRuntimeSystem
     public bool GetButtonUp(string name) =>
         buttons.TryGetValue(name, out var b) ? !b.Held && b.WasHeld : WarnUnknown(name, "button", false);
 
+    /// <summary>Whether the key is held this frame.</summary>
     public bool GetKey(Key key) => keys[(int)key];
 
+    /// <summary>Whether the key went down this frame.</summary>
     public bool GetKeyDown(Key key) => keys[(int)key] && !previousKeys[(int)key];
 
+    /// <summary>Whether the key came up this frame.</summary>
     public bool GetKeyUp(Key key) => !keys[(int)key] && previousKeys[(int)key];
 
     /// <summary>
@@ -130,6 +138,7 @@ public sealed partial class InputSystem : IRuntimeSystem
     /// <summary>Pointer position in screen pixels, top-left origin.</summary>
     public Vector2 PointerPosition { get; private set; }
 
+    /// <summary>The pointer's position, for code that thinks of it as the mouse.</summary>
     public Vector2 MousePosition => PointerPosition;
 
     /// <summary>How far the pointer moved since the last frame, in screen pixels.</summary>
@@ -138,8 +147,10 @@ public sealed partial class InputSystem : IRuntimeSystem
     /// <summary>The primary pointer button (<see cref="Key.MouseLeft"/>) as the devices report it.</summary>
     public bool PointerHeld { get; private set; }
 
+    /// <summary>Whether the pointer went down this frame.</summary>
     public bool PointerDown => PointerHeld && !PointerWasHeld;
 
+    /// <summary>Whether the pointer came up this frame.</summary>
     public bool PointerUp => !PointerHeld && PointerWasHeld;
 
     internal bool PointerWasHeld { get; private set; }

@@ -20,6 +20,7 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Holds a key until <see cref="Release(Key)"/>.</summary>
     public void Press(Key key) => Set(keys, key, UntilReleased);
 
+    /// <summary>Lets go of a key held until released.</summary>
     public void Release(Key key) => Let(keys, key);
 
     /// <summary>Holds a key for the next <paramref name="frames"/> frames.</summary>
@@ -28,12 +29,16 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Holds a key for exactly one frame.</summary>
     public void Tap(Key key) => Hold(key, 1);
 
+    /// <summary>Holds a named button until released.</summary>
     public void Press(string button) => Set(buttons, button, UntilReleased);
 
+    /// <summary>Lets go of a named button.</summary>
     public void Release(string button) => Let(buttons, button);
 
+    /// <summary>Holds a named button for <paramref name="frames"/> frames.</summary>
     public void Hold(string button, int frames) => Set(buttons, button, frames);
 
+    /// <summary>Holds a named button for one frame.</summary>
     public void Tap(string button) => Hold(button, 1);
 
     /// <summary>Adds <paramref name="value"/> to an axis for the next <paramref name="frames"/> frames.</summary>
@@ -53,11 +58,13 @@ public sealed class ScriptedInput : IInputSource
         Press(Key.MouseLeft);
     }
 
+    /// <summary>Lets go of the pointer.</summary>
     public void ReleasePointer() => Release(Key.MouseLeft);
 
     /// <summary>Types characters, delivered on the next frame.</summary>
     public void Type(string text) => pendingText += text;
 
+    /// <inheritdoc />
     public void Poll(InputFrame frame)
     {
         // A script that never touched the pointer leaves it to other sources.

@@ -7,6 +7,7 @@ public sealed class BoxCollider : Collider
 {
     private Vector3 size = Vector3.One;
 
+    /// <summary>The box's whole size along its local axes.</summary>
     public Vector3 Size
     {
         get => size;

@@ -12,18 +12,21 @@ public sealed class CapsuleCollider : Collider
     private float height = 2f;
     private int direction = 1;
 
+    /// <summary>The radius of the capsule's rounded ends and body.</summary>
     public float Radius
     {
         get => radius;
         set { radius = value; ShapeChanged(); }
     }
 
+    /// <summary>The capsule's whole height, ends included.</summary>
     public float Height
     {
         get => height;
         set { height = value; ShapeChanged(); }
     }
 
+    /// <summary>The local axis the capsule stands along: 0 for X, 1 for Y, 2 for Z.</summary>
     public int Direction
     {
         get => direction;

@@ -16,6 +16,7 @@ public sealed class CharacterMover : Collider
     private float height = 2f;
     private Vector3 fallVelocity;
 
+    /// <summary>The radius of the mover's capsule.</summary>
     public float Radius
     {
         get => radius;
@@ -32,6 +33,7 @@ public sealed class CharacterMover : Collider
     /// <summary>Steepest walkable ground, in degrees.</summary>
     public float SlopeLimit { get; set; } = 45f;
 
+    /// <summary>The highest step the mover climbs without being stopped.</summary>
     public float StepOffset { get; set; } = 0.3f;
 
     /// <summary>Distance within which a surface counts as touched.</summary>
@@ -43,6 +45,7 @@ public sealed class CharacterMover : Collider
     /// <summary>How far the last move got, per second of the frame (or step) it ran in.</summary>
     public Vector3 Velocity { get; private set; }
 
+    /// <summary>Which sides the last move touched something on.</summary>
     public CollisionFlags CollisionFlags { get; private set; }
 
     /// <summary>Moves by <paramref name="motion"/> in world space, sliding along what it meets.</summary>

@@ -35,6 +35,7 @@ public abstract class Collider : Component
         set { center = value; ShapeChanged(); }
     }
 
+    /// <summary>Whether the collider only reports what enters it, instead of stopping it.</summary>
     public bool IsTrigger
     {
         get => isTrigger;
@@ -124,11 +125,13 @@ public abstract class Collider : Component
 
     private protected Vector3 WorldCenter(Transform t) => t.TransformPoint(center);
 
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         Runtime.Physics.Register(this);
     }
 
+    /// <inheritdoc />
     protected internal override void OnDisable()
     {
         World?.Unregister(this);

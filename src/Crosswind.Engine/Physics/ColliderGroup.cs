@@ -57,7 +57,9 @@ public sealed class ColliderGroup : Component
         return null;
     }
 
+    /// <inheritdoc />
     protected internal override void OnEnable() => Runtime.Physics.Register(this);
 
+    /// <inheritdoc />
     protected internal override void OnDisable() => World?.Unregister(this);
 }

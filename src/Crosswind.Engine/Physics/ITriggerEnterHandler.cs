@@ -6,5 +6,6 @@ namespace Crosswind.Engine.Physics;
 /// </summary>
 public interface ITriggerEnterHandler
 {
+    /// <summary>Called when <paramref name="other"/> enters a trigger on the same object.</summary>
     void OnTriggerEnter(Collider other);
 }

@@ -17,8 +17,10 @@ public abstract class Joint : Component
     private Vector3 error;
     private float dt;
 
+    /// <summary>The body the joint holds this one to; null holds it to the world.</summary>
     public Rigidbody? ConnectedBody { get; set; }
 
+    /// <summary>Where the joint sits, in this body's space.</summary>
     public Vector3 Anchor { get; set; }
 
     /// <summary>The held point in the connected body's space (world space without one); set at the first step.</summary>
@@ -99,7 +101,9 @@ public abstract class Joint : Component
     private static Rigidbody? Live(Rigidbody? body) =>
         body != null && body.IsActiveAndEnabled && !body.IsKinematic && !body.IsSleeping ? body : null;
 
+    /// <inheritdoc />
     protected internal override void OnEnable() => Runtime.Physics.Register(this);
 
+    /// <inheritdoc />
     protected internal override void OnDisable() => Runtime.Physics.Unregister(this);
 }

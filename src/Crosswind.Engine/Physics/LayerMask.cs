@@ -9,8 +9,10 @@ public static class LayerMask
     /// <summary>The layer that ray casts and overlaps skip unless a mask names it.</summary>
     public const int IgnoreRaycastLayer = 2;
 
+    /// <summary>A mask with every layer.</summary>
     public const int All = -1;
 
+    /// <summary>A mask with no layer.</summary>
     public const int None = 0;
 
     /// <summary>Every layer but <see cref="IgnoreRaycastLayer"/>.</summary>
@@ -24,5 +26,6 @@ public static class LayerMask
         return mask;
     }
 
+    /// <summary>Whether <paramref name="mask"/> includes <paramref name="layer"/>.</summary>
     public static bool Contains(int mask, int layer) => (mask & (1 << (layer & 31))) != 0;
 }

@@ -33,6 +33,7 @@ public sealed partial class PhysicsWorld
         int layerMask = DefaultRaycastLayers, QueryTriggers triggers = QueryTriggers.Ignore) =>
         Raycast(new RaycastQuery(ray, maxDistance, layerMask, triggers), out hit);
 
+    /// <summary>A ray cast from <paramref name="origin"/>; the parameters fill a <see cref="RaycastQuery"/>.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggers triggers = QueryTriggers.Ignore) =>
         Raycast(new RaycastQuery(new Ray(origin, direction), maxDistance, layerMask, triggers), out hit);

@@ -28,6 +28,7 @@ public sealed partial class PhysicsWorld : IRuntimeSystem
     private int membershipSeen = -1;
     private int membership;
 
+    /// <summary>The collision world of one runtime.</summary>
     public PhysicsWorld(Runtime runtime)
     {
         this.runtime = runtime;
@@ -38,8 +39,10 @@ public sealed partial class PhysicsWorld : IRuntimeSystem
     /// <summary>Acceleration of every body that uses gravity.</summary>
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
+    /// <summary>How many colliders are registered.</summary>
     public int ColliderCount => colliders.Count;
 
+    /// <summary>How many rigid bodies are registered.</summary>
     public int BodyCount => bodies.Count;
 
     /// <summary>Changes whenever a rigid body comes or goes, so colliders re-find their body.</summary>
@@ -101,7 +104,11 @@ public sealed partial class PhysicsWorld : IRuntimeSystem
             c.Group = group;
             group.MemberList.Add(c);
         }
-        else AddLoose(c);
+        else
+        {
+            AddLoose(c);
+        }
+
         colliders.Add(c);
         membership++;
     }

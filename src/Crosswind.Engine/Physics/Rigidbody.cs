@@ -17,12 +17,14 @@ public sealed class Rigidbody : Component
     /// <summary>Colliders that move with this body, kept by the world.</summary>
     internal List<Collider> Colliders { get; } = [];
 
+    /// <summary>The body's mass; above zero.</summary>
     public float Mass
     {
         get => mass;
         set => mass = MathF.Max(value, 1e-4f);
     }
 
+    /// <summary>The body's velocity in metres a second.</summary>
     public Vector3 Velocity
     {
         get => velocity;
@@ -36,17 +38,22 @@ public sealed class Rigidbody : Component
         set { angularVelocity = value; WakeUp(); }
     }
 
+    /// <summary>Whether gravity pulls the body.</summary>
     public bool UseGravity { get; set; } = true;
 
+    /// <summary>Whether the body is moved by code alone, not by forces.</summary>
     public bool IsKinematic { get; set; }
 
     /// <summary>Air drag on the velocity, per second.</summary>
     public float Drag { get; set; }
 
+    /// <summary>How fast the body's spin dies away.</summary>
     public float AngularDrag { get; set; } = 0.05f;
 
+    /// <summary>The fastest the body may spin, in radians a second.</summary>
     public float MaxAngularVelocity { get; set; } = 50f;
 
+    /// <summary>Whether the body has come to rest and is left out of the steps.</summary>
     public bool IsSleeping { get; private set; }
 
     /// <summary>Where the body's mass centre is now: the centre of its first collider, else its position.</summary>
@@ -74,6 +81,7 @@ public sealed class Rigidbody : Component
     internal float InvMass;
     internal Matrix4x4 InvInertia;
 
+    /// <summary>Pushes the body; <paramref name="mode"/> says how the force is read.</summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
         switch (mode)
@@ -122,6 +130,7 @@ public sealed class Rigidbody : Component
         PendingAcceleration = PendingTorque = PendingAngularAcceleration = Vector3.Zero;
     }
 
+    /// <summary>Puts a resting body back into the steps.</summary>
     public void WakeUp()
     {
         IsSleeping = false;
@@ -143,7 +152,9 @@ public sealed class Rigidbody : Component
 
     internal Vector3 PointVelocity(Vector3 arm) => velocity + Vector3.Cross(angularVelocity, arm);
 
+    /// <inheritdoc />
     protected internal override void OnEnable() => Runtime.Physics.Register(this);
 
+    /// <inheritdoc />
     protected internal override void OnDisable() => Runtime.Physics.Unregister(this);
 }

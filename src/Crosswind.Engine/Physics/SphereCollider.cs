@@ -7,6 +7,7 @@ public sealed class SphereCollider : Collider
 {
     private float radius = 0.5f;
 
+    /// <summary>The sphere's radius.</summary>
     public float Radius
     {
         get => radius;

@@ -13,6 +13,7 @@ namespace Crosswind.Engine.Rendering;
 /// </summary>
 public sealed class Camera : Component
 {
+    /// <summary>The tag of the camera the game looks through.</summary>
     public const string MainCameraTag = "MainCamera";
 
     private float? aspect;
@@ -20,15 +21,19 @@ public sealed class Camera : Component
     /// <summary>Vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>The nearest distance the camera draws.</summary>
     public float NearClip { get; set; } = 0.3f;
 
+    /// <summary>The farthest distance the camera draws.</summary>
     public float FarClip { get; set; } = 1000f;
 
     /// <summary>Cameras draw in rising depth order; a higher one draws over a lower one.</summary>
     public float Depth { get; set; }
 
+    /// <summary>What the camera draws behind everything.</summary>
     public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.Skybox;
 
+    /// <summary>The colour behind everything when the clear flags ask for a colour.</summary>
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
     /// <summary>Layers drawn by this camera: bit n is layer n. All layers by default.</summary>
@@ -49,13 +54,16 @@ public sealed class Camera : Component
     /// <summary>The screen in pixels (the interface's screen size).</summary>
     public Vector2 ScreenSize => Runtime.UI.ScreenSize;
 
+    /// <summary>The direction the camera looks.</summary>
     public Vector3 Forward => Transform.Forward;
 
+    /// <summary>Where the camera is in the world.</summary>
     public Vector3 Position => Transform.Position;
 
     /// <summary>Goes back to following the screen's aspect.</summary>
     public void ResetAspect() => aspect = null;
 
+    /// <summary>Whether the camera draws objects of <paramref name="layer"/>.</summary>
     public bool DrawsLayer(int layer) => (CullingMask & (1 << layer)) != 0;
 
     /// <summary>The render world's list of what this camera's few layers hold, when it leaves out the default layer.</summary>
@@ -65,8 +73,10 @@ public sealed class Camera : Component
     public Matrix4x4 ViewMatrix =>
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
+    /// <summary>The camera's perspective projection.</summary>
     public Matrix4x4 ProjectionMatrix => Projection(FieldOfView, Aspect, NearClip, FarClip);
 
+    /// <summary>The view followed by the projection.</summary>
     public Matrix4x4 ViewProjectionMatrix => ViewMatrix * ProjectionMatrix;
 
     /// <summary>The perspective matrix of the convention above.</summary>
@@ -89,6 +99,7 @@ public sealed class Camera : Component
         return ViewportToWorld(new Vector2(screen.X / MathF.Max(s.X, 1f), screen.Y / MathF.Max(s.Y, 1f)), screen.Z);
     }
 
+    /// <summary>The world point at a viewport position (0..1 of the screen's width and height) and a distance in front.</summary>
     public Vector3 ViewportToWorldPoint(Vector3 viewport) => ViewportToWorld(new Vector2(viewport.X, viewport.Y), viewport.Z);
 
     /// <summary>The ray from the near plane through screen pixel <paramref name="screen"/>.</summary>
@@ -114,6 +125,7 @@ public sealed class Camera : Component
         return new Vector3(v.X * s.X, v.Y * s.Y, v.Z);
     }
 
+    /// <summary>Where a world point falls in the viewport (0..1 of the screen's width and height) and how far in front it is.</summary>
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
         var view = Vector3.Transform(world, ViewMatrix);
@@ -130,7 +142,9 @@ public sealed class Camera : Component
         return Transform.Position + Vector3.Transform(view, Transform.Rotation);
     }
 
+    /// <inheritdoc />
     protected internal override void OnEnable() => Runtime.Rendering.Add(this);
 
+    /// <inheritdoc />
     protected internal override void OnDisable() => Runtime.Rendering.Remove(this);
 }

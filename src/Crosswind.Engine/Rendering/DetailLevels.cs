@@ -32,10 +32,13 @@ public sealed class DetailLevels : Component
     /// <summary>Radius of the sphere holding the figure in any pose it takes, in metres.</summary>
     public float Radius { get; set; } = 1.3f;
 
+    /// <summary>The renderers drawn close up.</summary>
     public IReadOnlyList<Renderer> Near => near;
 
+    /// <summary>The renderers drawn at middle distances.</summary>
     public IReadOnlyList<Renderer> Middle => middle;
 
+    /// <summary>The renderers drawn far away.</summary>
     public IReadOnlyList<Renderer> Far => far;
 
     /// <summary>Hands the figure's renderers to a near and a far level; they are then drawn through it alone.</summary>
@@ -83,7 +86,9 @@ public sealed class DetailLevels : Component
         return Vector3.Distance(eye, Transform.TransformPoint(Centre)) * zoom;
     }
 
+    /// <inheritdoc />
     protected internal override void OnEnable() => Runtime.Rendering.Add(this);
 
+    /// <inheritdoc />
     protected internal override void OnDisable() => Runtime.Rendering.Remove(this);
 }

@@ -23,6 +23,7 @@ public readonly struct Frustum
         far = c4 - c3;
     }
 
+    /// <summary>The frustum the camera sees.</summary>
     public static Frustum Of(Camera camera) => new(camera.ViewProjectionMatrix);
 
     /// <summary>False only when the box lies wholly outside one plane; boxes near a corner may pass.</summary>
@@ -30,6 +31,7 @@ public readonly struct Frustum
         Inside(left, bounds) && Inside(right, bounds) && Inside(bottom, bounds) &&
         Inside(top, bounds) && Inside(near, bounds) && Inside(far, bounds);
 
+    /// <summary>Whether the point is inside the frustum.</summary>
     public bool Contains(Vector3 point) => Intersects(new Bounds(point, Vector3.Zero));
 
     private static bool Inside(Vector4 plane, in Bounds b)

@@ -1,5 +1,6 @@
 namespace Crosswind.Engine.Rendering;
 
+/// <summary>What kind of light a light is.</summary>
 public enum LightType
 {
     /// <summary>Parallel rays from far away, along the object's forward axis (the sun).</summary>

@@ -16,12 +16,16 @@ public sealed class Mesh
     private Color[]? colors;
     private int[] indices = [];
 
+    /// <summary>An empty mesh.</summary>
     public Mesh(string name = "mesh") => Name = name;
 
+    /// <summary>The mesh's name, for the log.</summary>
     public string Name { get; set; }
 
+    /// <summary>The vertex positions; setting them marks the mesh changed.</summary>
     public Vector3[] Positions { get => positions; set { positions = value; MarkChanged(); } }
 
+    /// <summary>The vertex normals; setting them marks the mesh changed.</summary>
     public Vector3[] Normals { get => normals; set { normals = value; MarkChanged(); } }
 
     /// <summary>Texture coordinates; (0, 0) is the first pixel row of a texture.</summary>
@@ -33,8 +37,10 @@ public sealed class Mesh
     /// <summary>Three corners per triangle, indexing the vertex arrays.</summary>
     public int[] Indices { get => indices; set { indices = value; MarkChanged(); } }
 
+    /// <summary>How many vertices the mesh has.</summary>
     public int VertexCount => positions.Length;
 
+    /// <summary>How many triangles the mesh has.</summary>
     public int TriangleCount => indices.Length / 3;
 
     /// <summary>The box around every vertex, in the mesh's own space.</summary>

@@ -33,6 +33,7 @@ public sealed partial class MeshBuilder
         var step = size / cells;
         var origin = center - new Vector3(size.X, 0, size.Y) * 0.5f;
         for (int x = 0; x < cells; x++)
+        {
             for (int z = 0; z < cells; z++)
             {
                 var a = origin + new Vector3(x * step.X, 0, z * step.Y);
@@ -42,9 +43,12 @@ public sealed partial class MeshBuilder
                 Vector2 Uv(Vector3 p) => MetreUVs ? new(p.X - origin.X, p.Z - origin.Z) : new((p.X - origin.X) / size.X, (p.Z - origin.Z) / size.Y);
                 AddQuad(a, b, c, d, Uv(a), Uv(b), Uv(c), Uv(d));
             }
+        }
+
         return this;
     }
 
+    /// <summary>Adds a sphere of <paramref name="segments"/> around and <paramref name="rings"/> from pole to pole.</summary>
     public MeshBuilder AddSphere(Vector3 center, float radius, int segments = 8, int rings = 6)
     {
         var profile = new (float Radius, float Y)[rings + 1];

@@ -23,10 +23,13 @@ public sealed partial class MeshBuilder
     /// <summary>Box and plane faces get one texture unit per metre instead of 0–1.</summary>
     public bool MetreUVs { get; set; }
 
+    /// <summary>How many vertices are added so far.</summary>
     public int VertexCount => positions.Count;
 
+    /// <summary>How many indices are added so far.</summary>
     public int IndexCount => indices.Count;
 
+    /// <summary>Forgets everything added, to build again.</summary>
     public MeshBuilder Clear()
     {
         positions.Clear(); normals.Clear(); uvs.Clear(); colors.Clear(); indices.Clear();
@@ -38,6 +41,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
         AddQuad(a, b, c, d, new(0, 0), new(0, 1), new(1, 1), new(1, 0));
 
+    /// <summary>Adds a quad a-b-c-d with its texture coordinates, as two triangles.</summary>
     public MeshBuilder AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector2 ua, Vector2 ub, Vector2 uc, Vector2 ud)
     {
         var n = FaceNormal(a, b, c);
@@ -85,6 +89,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>A mesh of everything added.</summary>
     public Mesh ToMesh(string name = "mesh")
     {
         var mesh = new Mesh(name);

@@ -5,6 +5,7 @@ public sealed class MeshRenderer : Renderer
 {
     private Mesh? mesh;
 
+    /// <summary>The mesh drawn.</summary>
     public Mesh? Mesh
     {
         get => mesh;
@@ -15,5 +16,6 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
+    /// <inheritdoc />
     public override Mesh? DrawnMesh => mesh;
 }

@@ -14,8 +14,10 @@ public sealed class ParticleEmitter : Component
     private int count;
     private float emitDebt;
 
+    /// <summary>The preset the settings came from, or Custom.</summary>
     public ParticlePreset Preset { get; private set; }
 
+    /// <summary>How the emitter emits and its particles look; setting it makes the preset Custom.</summary>
     public ParticleSettings Settings
     {
         get => settings;
@@ -36,11 +38,13 @@ public sealed class ParticleEmitter : Component
     /// <summary>Playing, or particles still alive.</summary>
     public bool IsAlive => IsPlaying || count > 0;
 
+    /// <summary>How many particles are alive.</summary>
     public int ParticleCount => count;
 
     /// <summary>The live particles, for the renderer; valid until the next update.</summary>
     public ReadOnlySpan<Particle> Particles => pool.AsSpan(0, count);
 
+    /// <summary>Takes the settings of a preset.</summary>
     public void UsePreset(ParticlePreset preset)
     {
         settings = ParticleSettings.For(preset);
@@ -63,6 +67,7 @@ public sealed class ParticleEmitter : Component
         if (clear) count = 0;
     }
 
+    /// <summary>Removes every live particle.</summary>
     public void Clear() => count = 0;
 
     /// <summary>Sends out <paramref name="amount"/> particles now (as many as the pool has room for).</summary>
@@ -82,12 +87,14 @@ public sealed class ParticleEmitter : Component
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         Runtime.Rendering.Add(this);
         if (PlayOnEnable) Play();
     }
 
+    /// <inheritdoc />
     protected internal override void OnDisable()
     {
         Runtime.Rendering.Remove(this);
@@ -95,6 +102,7 @@ public sealed class ParticleEmitter : Component
         count = 0;
     }
 
+    /// <inheritdoc />
     protected internal override void OnUpdate() => Simulate(Time.DeltaTime);
 
     /// <summary>Moves, ages and retires particles by <paramref name="dt"/> seconds, and emits the looping flow.</summary>

@@ -3,21 +3,30 @@ namespace Crosswind.Engine.Rendering;
 /// <summary>How an emitter's particles are born, move and fade. Speeds in metres a second.</summary>
 public sealed record ParticleSettings
 {
+    /// <summary>The most particles alive at once.</summary>
     public int MaxParticles { get; init; } = 64;
 
+    /// <summary>The shortest life of a particle, in seconds.</summary>
     public float MinLifetime { get; init; } = 0.5f;
+    /// <summary>The longest life of a particle, in seconds.</summary>
     public float MaxLifetime { get; init; } = 1f;
 
+    /// <summary>The slowest a particle leaves the emitter, in metres a second.</summary>
     public float MinSpeed { get; init; } = 1f;
+    /// <summary>The fastest a particle leaves the emitter, in metres a second.</summary>
     public float MaxSpeed { get; init; } = 3f;
 
     /// <summary>Half-angle in degrees of the cone round the emitter's forward axis that particles leave along (180: every way).</summary>
     public float SpreadAngle { get; init; } = 25f;
 
+    /// <summary>A particle's size when emitted, in metres.</summary>
     public float StartSize { get; init; } = 0.2f;
+    /// <summary>A particle's size at the end of its life, in metres.</summary>
     public float EndSize { get; init; } = 0.05f;
 
+    /// <summary>A particle's colour when emitted.</summary>
     public Color StartColor { get; init; } = Color.White;
+    /// <summary>A particle's colour at the end of its life.</summary>
     public Color EndColor { get; init; } = Color.White.WithAlpha(0f);
 
     /// <summary>Multiplier on 9.81 m/s² downward (negative rises, like smoke).</summary>
@@ -26,6 +35,7 @@ public sealed record ParticleSettings
     /// <summary>Speed lost per second as a fraction (air drag).</summary>
     public float Drag { get; init; }
 
+    /// <summary>Whether the emitter keeps emitting instead of bursting once.</summary>
     public bool Looping { get; init; }
 
     /// <summary>Particles a second while a looping emitter plays.</summary>
@@ -37,6 +47,7 @@ public sealed record ParticleSettings
     /// <summary>Blends by adding light (fire, flashes) instead of covering (blood, dust).</summary>
     public bool Additive { get; init; }
 
+    /// <summary>The settings of a preset.</summary>
     public static ParticleSettings For(ParticlePreset preset) => preset switch
     {
         ParticlePreset.MuzzleFlash => new()

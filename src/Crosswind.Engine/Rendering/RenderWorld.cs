@@ -17,8 +17,10 @@ public sealed partial class RenderWorld : IRuntimeSystem
     private readonly List<DetailLevels> figures = [];
     private int membership;
 
+    /// <summary>The render side of one runtime.</summary>
     public RenderWorld(Runtime runtime) => this.runtime = runtime;
 
+    /// <summary>The sky, fog and lighting the scene is drawn in.</summary>
     public SceneEnvironment Environment { get; } = new();
 
     /// <summary>Enabled cameras, in the order they were shown.</summary>
@@ -27,8 +29,10 @@ public sealed partial class RenderWorld : IRuntimeSystem
     /// <summary>Enabled renderers on shown objects, static ones included.</summary>
     public IReadOnlyList<Renderer> Renderers => renderers;
 
+    /// <summary>Every live light.</summary>
     public IReadOnlyList<Light> Lights => lights;
 
+    /// <summary>Every live particle emitter.</summary>
     public IReadOnlyList<ParticleEmitter> ParticleEmitters => emitters;
 
     /// <summary>Enabled figures with levels of detail.</summary>
@@ -40,6 +44,7 @@ public sealed partial class RenderWorld : IRuntimeSystem
     /// <summary>Figures the last draw list drew at their middle level.</summary>
     public int LastMiddleFigures { get; private set; }
 
+    /// <summary>The merged meshes of the scene's still parts.</summary>
     public StaticBatcher Batcher { get; } = new();
 
     /// <summary>Whether static renderers are merged when a scene loads.</summary>

@@ -87,8 +87,10 @@ public abstract class Renderer : Component
     /// <summary>The static batch group holding this renderer, if merged.</summary>
     internal StaticBatchGroup? Group { get; set; }
 
+    /// <inheritdoc />
     protected internal override void OnEnable() => Runtime.Rendering.Add(this);
 
+    /// <inheritdoc />
     protected internal override void OnDisable() => Runtime.Rendering.Remove(this);
 
     /// <summary>Mesh or material changed: a merged batch must be built again.</summary>

@@ -9,6 +9,7 @@ public sealed class SkinnedMeshRenderer : Renderer
 {
     private Mesh? sharedMesh;
 
+    /// <summary>The mesh drawn.</summary>
     public Mesh? SharedMesh
     {
         get => sharedMesh;
@@ -26,5 +27,6 @@ public sealed class SkinnedMeshRenderer : Renderer
         set => SharedMesh = value;
     }
 
+    /// <inheritdoc />
     public override Mesh? DrawnMesh => sharedMesh;
 }

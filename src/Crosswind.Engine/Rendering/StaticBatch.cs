@@ -9,12 +9,16 @@ public sealed class StaticBatch
         Layer = layer;
     }
 
+    /// <summary>The merged mesh.</summary>
     public Mesh Mesh { get; } = new("static batch");
 
+    /// <summary>The material every part of the batch shares.</summary>
     public Material Material { get; }
 
+    /// <summary>The layer every part of the batch is on.</summary>
     public int Layer { get; }
 
+    /// <summary>The world box around the merged mesh.</summary>
     public Bounds Bounds { get; internal set; }
 
     /// <summary>How many renderers went into it.</summary>

@@ -6,6 +6,7 @@ namespace Crosswind.Engine.Rendering;
 /// </summary>
 public sealed class Texture2D
 {
+    /// <summary>A texture of <paramref name="width"/> by <paramref name="height"/> clear pixels.</summary>
     public Texture2D(int width, int height, string name = "texture")
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"A texture needs a positive size, not {width}×{height}.");
@@ -15,10 +16,13 @@ public sealed class Texture2D
         Pixels = new byte[width * height * 4];
     }
 
+    /// <summary>The texture's name, for the log.</summary>
     public string Name { get; set; }
 
+    /// <summary>The width in pixels.</summary>
     public int Width { get; }
 
+    /// <summary>The height in pixels.</summary>
     public int Height { get; }
 
     /// <summary>Four bytes a pixel (red, green, blue, alpha), row by row from the top.</summary>
@@ -30,8 +34,10 @@ public sealed class Texture2D
     /// <summary>Counts <see cref="Apply"/> calls; the renderer uploads again when it changes.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Marks the pixels changed, so the renderer uploads them again.</summary>
     public void Apply() => Version++;
 
+    /// <summary>Sets one pixel; it must lie inside the texture.</summary>
     public void SetPixel(int x, int y, Color c)
     {
         int i = (y * Width + x) * 4;
@@ -41,12 +47,14 @@ public sealed class Texture2D
         Pixels[i + 3] = ToByte(c.A);
     }
 
+    /// <summary>One pixel's colour.</summary>
     public Color GetPixel(int x, int y)
     {
         int i = (y * Width + x) * 4;
         return Color.FromBytes(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
     }
 
+    /// <summary>Sets every pixel to one colour.</summary>
     public void Fill(Color c)
     {
         for (int y = 0; y < Height; y++)

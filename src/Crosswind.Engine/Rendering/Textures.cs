@@ -3,6 +3,7 @@ namespace Crosswind.Engine.Rendering;
 /// <summary>Makers of the procedural textures that skins, walls and ground use.</summary>
 public static class Textures
 {
+    /// <summary>A one-pixel texture of one colour.</summary>
     public static Texture2D Solid(Color color, string name = "solid")
     {
         var t = new Texture2D(2, 2, name);
@@ -16,8 +17,11 @@ public static class Textures
     {
         var t = new Texture2D(size, size, name);
         for (int y = 0; y < size; y++)
+        {
             for (int x = 0; x < size; x++)
                 t.SetPixel(x, y, ((x / cell) + (y / cell)) % 2 == 0 ? a : b);
+        }
+
         t.Apply();
         return t;
     }
@@ -27,8 +31,11 @@ public static class Textures
     {
         var t = new Texture2D(size, size, name);
         for (int y = 0; y < size; y++)
+        {
             for (int x = 0; x < size; x++)
                 t.SetPixel(x, y, ((vertical ? x : y) / width) % 2 == 0 ? a : b);
+        }
+
         t.Apply();
         return t;
     }
@@ -42,8 +49,11 @@ public static class Textures
         var values = new float[cells * cells];
         for (int i = 0; i < values.Length; i++) values[i] = random.Value;
         for (int y = 0; y < size; y++)
+        {
             for (int x = 0; x < size; x++)
                 t.SetPixel(x, y, Color.Lerp(a, b, values[(y / cell) * cells + x / cell]));
+        }
+
         t.Apply();
         return t;
     }
@@ -56,12 +66,15 @@ public static class Textures
         t.Fill(wall);
         int margin = Math.Max(1, cell / 4);
         for (int cy = 0; cy < size / cell; cy++)
+        {
             for (int cx = 0; cx < size / cell; cx++)
             {
                 var c = random.Value < 0.25f ? litPane : pane;
                 for (int y = cy * cell + margin; y < (cy + 1) * cell - margin; y++)
                     for (int x = cx * cell + margin; x < (cx + 1) * cell - margin; x++) t.SetPixel(x, y, c);
             }
+        }
+
         t.Apply();
         return t;
     }

@@ -19,6 +19,7 @@ public sealed class SceneLoadOperation
     /// <summary>The gate: the loaded scene switches in only while this is true.</summary>
     public bool AllowSceneActivation { get; set; } = true;
 
+    /// <summary>Whether the scene has loaded.</summary>
     public bool IsDone { get; internal set; }
 
     /// <summary>True when the scene asked for does not exist; such an operation never progresses.</summary>

@@ -18,18 +18,22 @@ public sealed class SceneManager
     /// <summary>Frames a background load takes to reach 0.9; a stand-in for reading assets.</summary>
     public int BackgroundLoadFrames { get; set; } = 6;
 
+    /// <summary>The name of the scene loaded, or empty before the first.</summary>
     public string ActiveSceneName { get; private set; } = "";
 
+    /// <summary>The build index of the scene loaded, or -1 before the first.</summary>
     public int ActiveSceneIndex { get; private set; } = -1;
 
     /// <summary>How many scenes have been switched in since the runtime started.</summary>
     public int LoadCount { get; private set; }
 
+    /// <summary>Every registered scene.</summary>
     public IReadOnlyList<SceneDefinition> Scenes => scenes;
 
     /// <summary>Registers a scene at the next build index.</summary>
     public SceneDefinition Register(string name, Action<Runtime> build) => Register(name, scenes.Count, build);
 
+    /// <summary>Registers a scene built by <paramref name="build"/> under a name and a build index.</summary>
     public SceneDefinition Register(string name, int buildIndex, Action<Runtime> build)
     {
         if (scenes.Any(s => s.Name == name)) throw new InvalidOperationException($"A scene named '{name}' is already registered.");
@@ -39,16 +43,19 @@ public sealed class SceneManager
         return def;
     }
 
+    /// <summary>Whether a scene of that name is registered.</summary>
     public bool Exists(string name) => scenes.Any(s => s.Name == name);
 
     /// <summary>Loads a scene by name at the end of this frame. An unknown name logs an error and changes nothing.</summary>
     public bool Load(string name) => Queue(Find(name, $"named '{name}'"));
 
+    /// <summary>Loads the scene of that build index at the end of the frame; false when there is none.</summary>
     public bool Load(int buildIndex) => Queue(Find(buildIndex));
 
     /// <summary>Starts loading a scene in the background; see <see cref="SceneLoadOperation"/>.</summary>
     public SceneLoadOperation LoadInBackground(string name) => StartBackground(Find(name, $"named '{name}'"));
 
+    /// <summary>Loads the scene of that build index over the next frames.</summary>
     public SceneLoadOperation LoadInBackground(int buildIndex) => StartBackground(Find(buildIndex));
 
     /// <summary>Switches a scene in at once; for hosts and tests before the first frame.</summary>
@@ -60,6 +67,7 @@ public sealed class SceneManager
         return true;
     }
 
+    /// <summary>Loads the scene of that build index at once; false when there is none.</summary>
     public bool LoadNow(int buildIndex)
     {
         var def = Find(buildIndex);

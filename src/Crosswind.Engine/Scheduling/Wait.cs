@@ -16,17 +16,20 @@ public static class Wait
 /// <summary>Waits a number of game-time seconds.</summary>
 public sealed class WaitSeconds(float seconds)
 {
+    /// <summary>The seconds to wait, in scaled game time.</summary>
     public float Duration { get; } = seconds;
 }
 
 /// <summary>Waits a number of real seconds.</summary>
 public sealed class WaitRealSeconds(float seconds)
 {
+    /// <summary>The seconds to wait, in unscaled time.</summary>
     public float Duration { get; } = seconds;
 }
 
 /// <summary>Waits until a condition holds.</summary>
 public sealed class WaitUntil(Func<bool> condition)
 {
+    /// <summary>What the routine waits for.</summary>
     public Func<bool> Condition { get; } = condition;
 }

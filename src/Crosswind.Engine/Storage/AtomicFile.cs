@@ -3,7 +3,9 @@ namespace Crosswind.Engine.Storage;
 /// <summary>File moves that leave either the old or the new file in place, never half of one.</summary>
 public static class AtomicFile
 {
+    /// <summary>Added to the name of the file being written before it replaces the old one.</summary>
     public const string TempSuffix = ".tmp";
+    /// <summary>Added, with a number, to the name of a file set aside as unreadable.</summary>
     public const string SetAsideInfix = ".corrupt-";
 
     /// <summary>

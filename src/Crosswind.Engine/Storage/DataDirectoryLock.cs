@@ -38,6 +38,7 @@ public sealed class DataDirectoryLock : IDisposable
         Problem = problem;
     }
 
+    /// <summary>Whether this process holds the lock.</summary>
     public DataDirectoryLockState State { get; }
 
     /// <summary>Why the lock is not <see cref="DataDirectoryLockState.Held"/>; null when it is.</summary>
@@ -67,6 +68,7 @@ public sealed class DataDirectoryLock : IDisposable
         }
     }
 
+    /// <summary>Gives the lock up.</summary>
     public void Dispose()
     {
         try { stream?.Dispose(); }

@@ -10,8 +10,10 @@ public sealed class GameRandom
 {
     private uint s0, s1, s2, s3;
 
+    /// <summary>Random numbers that start from <paramref name="seed"/>.</summary>
     public GameRandom(int seed = 12345) => Reseed(seed);
 
+    /// <summary>Starts the numbers again from <paramref name="seed"/>.</summary>
     public void Reseed(int seed)
     {
         // SplitMix32 spreads the seed over the four state words; an all-zero state would stick.
@@ -44,6 +46,7 @@ public sealed class GameRandom
         return min + (int)(NextUInt() % (uint)(max - min));
     }
 
+    /// <summary>A random point inside the unit sphere.</summary>
     public Vector3 InsideUnitSphere()
     {
         while (true)

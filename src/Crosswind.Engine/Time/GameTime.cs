@@ -21,8 +21,10 @@ public sealed class GameTime
     /// <summary>Scaled seconds since the runtime started, kept in double so a crawl at 1e-7 still adds up.</summary>
     public double TimeAsDouble { get; private set; }
 
+    /// <summary>Scaled seconds since start, as a float.</summary>
     public float Time => (float)TimeAsDouble;
 
+    /// <summary>Seconds since start, not slowed or paused by the time scale.</summary>
     public double UnscaledTime { get; private set; }
 
     /// <summary>Scaled game time at the start of the physics step running now (or the last one).</summary>

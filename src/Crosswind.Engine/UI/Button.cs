@@ -9,6 +9,7 @@ public sealed class Button : Selectable
     /// <summary>Handlers called on each click.</summary>
     public UIEvent OnClick { get; } = new();
 
+    /// <inheritdoc />
     protected internal override void OnPointerUp(in PointerEvent e)
     {
         if (e.IsOverTarget && Interactable) OnClick.Invoke();

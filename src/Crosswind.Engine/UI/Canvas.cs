@@ -22,16 +22,19 @@ public enum CanvasScaleMode
 /// </summary>
 public sealed class Canvas : Component
 {
+    /// <summary>The screen size the interface is laid out for.</summary>
     public static readonly Vector2 DefaultReferenceResolution = new(1280, 720);
 
     /// <summary>The screen size the layout was designed for.</summary>
     public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
 
+    /// <summary>How the layout is scaled to the real screen.</summary>
     public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.Fit;
 
     /// <summary>For <see cref="CanvasScaleMode.MatchWidthOrHeight"/>: 0 follows the width, 1 the height.</summary>
     public float MatchWidthOrHeight { get; set; } = 0.5f;
 
+    /// <summary>Higher canvases draw over lower ones.</summary>
     public int SortOrder { get; set; }
 
     /// <summary>Screen pixels per reference unit on the current screen.</summary>
@@ -63,7 +66,9 @@ public sealed class Canvas : Component
         };
     }
 
+    /// <inheritdoc />
     protected internal override void OnEnable() => Runtime.UI.Register(this);
 
+    /// <inheritdoc />
     protected internal override void OnDisable() => Runtime.UI.Unregister(this);
 }

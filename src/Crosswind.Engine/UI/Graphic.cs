@@ -6,6 +6,7 @@ namespace Crosswind.Engine.UI;
 /// </summary>
 public abstract class Graphic : Component
 {
+    /// <summary>The colour the graphic is drawn in.</summary>
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether the pointer can land on this graphic (and so is blocked from what lies beneath).</summary>

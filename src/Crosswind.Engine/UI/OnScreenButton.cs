@@ -11,6 +11,7 @@ public sealed class OnScreenButton : OnScreenControl
     /// <summary>The key held; <see cref="Key.None"/> for none.</summary>
     public Key Key { get; set; }
 
+    /// <inheritdoc />
     protected internal override void Contribute(InputFrame frame)
     {
         if (!IsHeld || !Interactable) return;

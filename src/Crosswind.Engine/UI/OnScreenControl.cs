@@ -8,13 +8,16 @@ namespace Crosswind.Engine.UI;
 /// </summary>
 public abstract class OnScreenControl : Selectable
 {
+    /// <summary>A control that keeps its own colour in every state.</summary>
     protected OnScreenControl() => Tints = ColorTints.None;
 
     /// <summary>Writes this frame's axes, buttons or keys.</summary>
     protected internal abstract void Contribute(InputFrame frame);
 
+    /// <inheritdoc />
     protected internal override void OnEnable() => Runtime.UI.Register(this);
 
+    /// <inheritdoc />
     protected internal override void OnDisable()
     {
         Runtime.UI.Unregister(this);
@@ -24,5 +27,6 @@ public abstract class OnScreenControl : Selectable
     /// <summary>Back to rest, as when the press ends.</summary>
     protected virtual void Recentre() { }
 
+    /// <inheritdoc />
     protected internal override void OnPointerUp(in PointerEvent e) => Recentre();
 }

@@ -9,8 +9,10 @@ namespace Crosswind.Engine.UI;
 /// </summary>
 public sealed class OnScreenJoystick : OnScreenControl
 {
+    /// <summary>The axis the stick's sideways movement drives.</summary>
     public string HorizontalAxis { get; set; } = "Horizontal";
 
+    /// <summary>The axis the stick's up and down movement drives.</summary>
     public string VerticalAxis { get; set; } = "Vertical";
 
     /// <summary>How far from the centre gives full deflection, in reference units; 0 for half the rectangle's shorter side.</summary>
@@ -25,10 +27,13 @@ public sealed class OnScreenJoystick : OnScreenControl
     /// <summary>The current deflection, each component -1..1, y up.</summary>
     public Vector2 Value { get; private set; }
 
+    /// <inheritdoc />
     protected internal override void OnPointerDown(in PointerEvent e) => Follow(in e);
 
+    /// <inheritdoc />
     protected internal override void OnPointerDrag(in PointerEvent e) => Follow(in e);
 
+    /// <inheritdoc />
     protected internal override void Contribute(InputFrame frame)
     {
         if (Value == Vector2.Zero || !Interactable) return;
@@ -36,6 +41,7 @@ public sealed class OnScreenJoystick : OnScreenControl
         frame.AddAxis(VerticalAxis, Value.Y);
     }
 
+    /// <inheritdoc />
     protected override void Recentre()
     {
         Value = Vector2.Zero;

@@ -10,6 +10,7 @@ public abstract class Selectable : Component
     /// <summary>Whether the control responds; a control that is not still blocks the pointer but ignores it.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>The colours of each state.</summary>
     public ColorTints Tints { get; set; } = ColorTints.Default;
 
     /// <summary>The graphic tinted by state; null for the first graphic on this object.</summary>
@@ -24,6 +25,7 @@ public abstract class Selectable : Component
     /// <summary>Has the keyboard focus.</summary>
     public bool IsFocused { get; internal set; }
 
+    /// <summary>The state the control shows now.</summary>
     public SelectionState State =>
         !Interactable ? SelectionState.Disabled
         : IsHeld && IsPointerOver ? SelectionState.Pressed
@@ -42,8 +44,10 @@ public abstract class Selectable : Component
     /// <summary>The press ended; <see cref="PointerEvent.IsOverTarget"/> tells whether over this control (false when cancelled).</summary>
     protected internal virtual void OnPointerUp(in PointerEvent e) { }
 
+    /// <summary>Runs when the control takes the keyboard focus.</summary>
     protected internal virtual void OnFocusGained() { }
 
+    /// <summary>Runs when the control loses the keyboard focus.</summary>
     protected internal virtual void OnFocusLost() { }
 
     /// <summary>Each frame while focused, after the pointer has been routed: read the keyboard here.</summary>

@@ -3,7 +3,20 @@ using System.Numerics;
 namespace Crosswind.Engine.UI;
 
 /// <summary>Which way a slider's value grows across its rectangle.</summary>
-public enum SliderDirection { LeftToRight, RightToLeft, TopToBottom, BottomToTop }
+public enum SliderDirection
+{
+    /// <summary>The value grows to the right.</summary>
+    LeftToRight,
+
+    /// <summary>The value grows to the left.</summary>
+    RightToLeft,
+
+    /// <summary>The value grows downwards.</summary>
+    TopToBottom,
+
+    /// <summary>The value grows upwards.</summary>
+    BottomToTop,
+}
 
 /// <summary>
 /// A value between <see cref="Min"/> and <see cref="Max"/> set by pressing and dragging along the
@@ -18,12 +31,14 @@ public sealed class Slider : Selectable
     private UIRect? fillRect;
     private UIRect? handleRect;
 
+    /// <summary>The value at the start of the track.</summary>
     public float Min
     {
         get => min;
         set { min = value; Set(this.value, notify: true); }
     }
 
+    /// <summary>The value at the end of the track.</summary>
     public float Max
     {
         get => max;
@@ -51,6 +66,7 @@ public sealed class Slider : Selectable
         set => Set(MathUtil.Lerp(min, max, value), notify: true);
     }
 
+    /// <summary>Which way the track runs.</summary>
     public SliderDirection Direction { get; set; } = SliderDirection.LeftToRight;
 
     /// <summary>Resized to cover the filled part of the slider (anchors only).</summary>
@@ -67,14 +83,19 @@ public sealed class Slider : Selectable
         set { handleRect = value; UpdateVisuals(); }
     }
 
+    /// <summary>Raised with the new value when it changes.</summary>
     public UIEvent<float> OnValueChanged { get; } = new();
 
+    /// <summary>Sets the value without raising <see cref="OnValueChanged"/>.</summary>
     public void SetValueWithoutNotify(float newValue) => Set(newValue, notify: false);
 
+    /// <inheritdoc />
     protected internal override void OnEnable() => UpdateVisuals();
 
+    /// <inheritdoc />
     protected internal override void OnPointerDown(in PointerEvent e) => SetFromPointer(e.Position);
 
+    /// <inheritdoc />
     protected internal override void OnPointerDrag(in PointerEvent e) => SetFromPointer(e.Position);
 
     private void SetFromPointer(Vector2 screenPoint)

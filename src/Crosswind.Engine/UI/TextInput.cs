@@ -64,14 +64,19 @@ public sealed class TextInput : Selectable
     /// <summary>Called with the text when Enter is pressed.</summary>
     public UIEvent<string> OnSubmit { get; } = new();
 
+    /// <summary>Sets the text without raising the change event.</summary>
     public void SetTextWithoutNotify(string value) => Apply(value, notify: false);
 
+    /// <inheritdoc />
     protected internal override bool TakesFocus => true;
 
+    /// <inheritdoc />
     protected internal override void OnEnable() => UpdateLabels();
 
+    /// <inheritdoc />
     protected internal override void OnFocusGained() => CaretPosition = text.Length;
 
+    /// <inheritdoc />
     protected internal override void OnFocusedFrame()
     {
         var input = Runtime.Input;
@@ -89,7 +94,10 @@ public sealed class TextInput : Selectable
             OnSubmit.Invoke(text);
             Runtime.UI.SetFocus(null);
         }
-        else if (input.GetKeyDown(Key.Escape)) Runtime.UI.SetFocus(null);
+        else if (input.GetKeyDown(Key.Escape))
+        {
+            Runtime.UI.SetFocus(null);
+        }
     }
 
     /// <summary>Went down this frame, or held long enough to repeat, as editing keys do.</summary>

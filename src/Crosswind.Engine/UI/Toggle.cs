@@ -7,6 +7,7 @@ public sealed class Toggle : Selectable
     private ToggleGroup? group;
     private Graphic? checkmark;
 
+    /// <summary>Whether the toggle is on; setting it raises <see cref="OnValueChanged"/> on a change.</summary>
     public bool IsOn
     {
         get => isOn;
@@ -33,10 +34,13 @@ public sealed class Toggle : Selectable
         set { checkmark = value; UpdateVisuals(); }
     }
 
+    /// <summary>Raised with the new state when it changes.</summary>
     public UIEvent<bool> OnValueChanged { get; } = new();
 
+    /// <summary>Sets the state without raising <see cref="OnValueChanged"/>.</summary>
     public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
 
+    /// <inheritdoc />
     protected internal override void OnPointerUp(in PointerEvent e)
     {
         if (!e.IsOverTarget || !Interactable) return;
@@ -45,6 +49,7 @@ public sealed class Toggle : Selectable
         IsOn = !isOn;
     }
 
+    /// <inheritdoc />
     protected internal override void OnRemove() => Group = null;
 
     private void Set(bool value, bool notify)

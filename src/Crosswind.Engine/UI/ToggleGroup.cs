@@ -8,6 +8,7 @@ public sealed class ToggleGroup : Component
     /// <summary>Lets a click switch off the toggle that is on, leaving none on.</summary>
     public bool AllowSwitchOff { get; set; }
 
+    /// <summary>The toggles in the group.</summary>
     public IReadOnlyList<Toggle> Toggles => toggles;
 
     /// <summary>The toggle that is on, if any.</summary>
@@ -21,6 +22,7 @@ public sealed class ToggleGroup : Component
         }
     }
 
+    /// <summary>Whether any toggle of the group is on.</summary>
     public bool AnyTogglesOn => ActiveToggle != null;
 
     /// <summary>Switches every toggle off, calling their handlers unless <paramref name="notify"/> is false.</summary>

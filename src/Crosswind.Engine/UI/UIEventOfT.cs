@@ -7,16 +7,20 @@ public sealed class UIEvent<T>
     private Action<T>[] snapshot = [];
     private bool dirty;
 
+    /// <summary>How many listeners the event has.</summary>
     public int ListenerCount => handlers.Count;
 
+    /// <summary>Adds a listener; listeners hear the event in the order they were added.</summary>
     public void AddListener(Action<T> handler)
     {
         handlers.Add(handler);
         dirty = true;
     }
 
+    /// <summary>Removes a listener.</summary>
     public void RemoveListener(Action<T> handler) => dirty |= handlers.Remove(handler);
 
+    /// <summary>Removes every listener.</summary>
     public void RemoveAll()
     {
         handlers.Clear();

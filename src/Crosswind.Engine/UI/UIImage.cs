@@ -1,13 +1,39 @@
 namespace Crosswind.Engine.UI;
 
 /// <summary>How an image is partly drawn for bars and cooldown rings.</summary>
-public enum FillMethod { None, Horizontal, Vertical, Radial360 }
+public enum FillMethod
+{
+    /// <summary>The whole image.</summary>
+    None,
+
+    /// <summary>A part across, from the fill origin.</summary>
+    Horizontal,
+
+    /// <summary>A part up or down, from the fill origin.</summary>
+    Vertical,
+
+    /// <summary>A sweep round the middle, from the fill origin.</summary>
+    Radial360,
+}
 
 /// <summary>
 /// The edge a fill grows from: Left/Right for horizontal fills, Top/Bottom for vertical ones, and
 /// the starting edge of the sweep for radial fills.
 /// </summary>
-public enum FillOrigin { Left, Right, Top, Bottom }
+public enum FillOrigin
+{
+    /// <summary>From the left edge.</summary>
+    Left,
+
+    /// <summary>From the right edge.</summary>
+    Right,
+
+    /// <summary>From the top edge.</summary>
+    Top,
+
+    /// <summary>From the bottom edge.</summary>
+    Bottom,
+}
 
 /// <summary>A sprite, or a plain coloured (optionally rounded) panel when no sprite is named.</summary>
 public sealed class UIImage : Graphic
@@ -30,8 +56,10 @@ public sealed class UIImage : Graphic
         set => fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>How much of the image is drawn, and along which way.</summary>
     public FillMethod FillMethod { get; set; } = FillMethod.None;
 
+    /// <summary>Where the fill starts from.</summary>
     public FillOrigin FillOrigin { get; set; } = FillOrigin.Left;
 
     /// <summary>Radial fills sweep clockwise (on screen) from their origin edge.</summary>
@@ -43,6 +71,7 @@ public sealed class UIImage : Graphic
     /// <summary>Corner radius for rounded panels, in reference units.</summary>
     public float CornerRadius { get; set; }
 
+    /// <inheritdoc />
     public override Color EffectiveColor => Color * Tint * StateTint;
 
     /// <summary>

@@ -11,14 +11,19 @@ namespace Crosswind.Engine.UI;
 /// </summary>
 public sealed class UIRect : Component
 {
+    /// <summary>The parent's point (0..1 from its top left) the rectangle's top left corner hangs from.</summary>
     public Vector2 AnchorMin { get; set; } = Anchor.Center;
 
+    /// <summary>The parent's point (0..1 from its top left) the rectangle's bottom right corner hangs from.</summary>
     public Vector2 AnchorMax { get; set; } = Anchor.Center;
 
+    /// <summary>The rectangle's own point (0..1) that sits at its anchored position.</summary>
     public Vector2 Pivot { get; set; } = Anchor.Center;
 
+    /// <summary>The pivot's offset from the anchors, in layout pixels.</summary>
     public Vector2 AnchoredPosition { get; set; }
 
+    /// <summary>The size beyond the anchors' span, in layout pixels.</summary>
     public Vector2 SizeDelta { get; set; } = new(100, 100);
 
     /// <summary>This rectangle in the canvas's reference units.</summary>
@@ -83,7 +88,10 @@ public sealed class UIRect : Component
         }
         var parent = obj.Transform.Parent;
         Rect parentRect;
-        if (parent != null) parentRect = RectOf(parent.SceneObject, out scale);
+        if (parent != null)
+        {
+            parentRect = RectOf(parent.SceneObject, out scale);
+        }
         else
         {
             var screen = obj.Runtime.UI.ScreenSize;

@@ -17,6 +17,7 @@ public sealed class UISystem : IRuntimeSystem
     private Vector2 pressPosition;
     private float pressScale = 1f;
 
+    /// <summary>The interface of one runtime, pressed through <paramref name="input"/>.</summary>
     public UISystem(InputSystem input)
     {
         this.input = input;
@@ -135,7 +136,10 @@ public sealed class UISystem : IRuntimeSystem
             var e = new PointerEvent(pos, delta, pressPosition, top == Pressed, pressScale);
             Call(Pressed, in e, static (c, in ev) => c.OnPointerDrag(in ev), nameof(Selectable.OnPointerDrag));
         }
-        else if (!held && Pressed != null) Release(pos, delta, over: top == Pressed);
+        else if (!held && Pressed != null)
+        {
+            Release(pos, delta, over: top == Pressed);
+        }
 
         SetHovered(Pressed == null || Pressed == top ? top : null);
         if (Focused != null) Call(Focused, static c => c.OnFocusedFrame(), nameof(Selectable.OnFocusedFrame));

@@ -1,12 +1,12 @@
 using Crosswind.Engine;
-using Crosswind.Game.Levels;
 using Crosswind.Game.Run;
 using Crosswind.Game.Store;
 
 namespace Crosswind.Game.Characters;
 
 // The death reports and the results they request. The delays rank competing requests: the
-// shortest pending one decides.
+// shortest pending one decides. A level with waves listening ends when their budgets are spent;
+// a level without ends with its last enemy.
 public sealed partial class EnemyManager
 {
     public const float HeadShotRuleFailDelay = 1f;
@@ -32,34 +32,12 @@ public sealed partial class EnemyManager
             return;
         }
         currentEnemies.Remove(human);
-        int map = PlayerPrefsManager.GetMap();
-        TellSpawner(map, human);
+        // The waves hear the death before the count is read: a replacement may already be on its way.
+        var listening = waves;
+        foreach (var wave in listening) wave.EnemyDefeated(human);
         if (currentEnemies.Count > 0) return;
-        if (map == Story.Survival)
-        {
-            if (SurvivalMode.instance is { } survival && survival.totalEnemy == survival._spawnedEnemies) run?.LevelCompleted(EndlessCompleteDelay);
-        }
-        else if (map == Story.NightCity)
-        {
-            if (SurvivalModeM.instance is { } night && night.totalEnemy == night._spawnedEnemies) run?.LevelCompleted(EndlessCompleteDelay);
-        }
-        else
-        {
-            run?.LevelCompleted(StoryCompleteDelay);
-        }
-    }
-
-    private static void TellSpawner(int map, SceneObject human)
-    {
-        if (map == Story.Survival)
-        {
-            SurvivalMode.instance?.EnemyDefeated();
-        }
-        else if (map == Story.NightCity && SurvivalModeM.instance is { } night)
-        {
-            CurrentlyEnemyDead = human.GetComponent<EnemyDetect>()!.enemyNumber;
-            night.EnemyDefeated();
-        }
+        if (listening.Length == 0) run?.LevelCompleted(StoryCompleteDelay);
+        else if (listening.All(static wave => wave.BudgetSpent)) run?.LevelCompleted(EndlessCompleteDelay);
     }
 
     /// <summary>A prisoner reached the way out: he leaves the list, and the last one out ends the level except on the jailbreak.</summary>

@@ -12,6 +12,7 @@ public sealed partial class EnemyManager : Component
     {
         instance = null;
         onEnemyDead = null;
+        waves = [];
         CurrentlyEnemyDead = 0;
     });
 
@@ -31,6 +32,9 @@ public sealed partial class EnemyManager : Component
 
     /// <summary>Slot of the last night-city enemy whose death was reported.</summary>
     public static int CurrentlyEnemyDead;
+
+    // Replaced, never changed in place, so a report walks the waves of its moment.
+    private static IEnemyWave[] waves = [];
 
     public CheckHeadshot checkHeadshot = CheckHeadshot.No;
     public readonly List<SceneObject> currentEnemies = [];
@@ -55,6 +59,18 @@ public sealed partial class EnemyManager : Component
     public void AddBombBag(SceneObject bag) => currentBombs.Add(bag);
 
     public void AddExplosive(SceneObject bomb) => currentExplosive.Add(bomb);
+
+    /// <summary>Starts telling <paramref name="wave"/> of each enemy's death, after the waves already listening.</summary>
+    public static void Listen(IEnemyWave wave)
+    {
+        if (Array.IndexOf(waves, wave) < 0) waves = [.. waves, wave];
+    }
+
+    /// <summary>Stops telling <paramref name="wave"/>; a report already under way still reaches it.</summary>
+    public static void StopListening(IEnemyWave wave) => waves = [.. waves.Where(w => w != wave)];
+
+    /// <summary>How many waves hear the next enemy's death.</summary>
+    internal static int WaveListenerCount => waves.Length;
 
     /// <summary>How many listeners hear the next death report; the crowd's reactions must unsubscribe when they leave.</summary>
     internal static int DeathListenerCount => onEnemyDead?.GetInvocationList().Length ?? 0;

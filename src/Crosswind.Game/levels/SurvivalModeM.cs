@@ -47,6 +47,13 @@ public sealed class SurvivalModeM : WaveSpawner
         (copy.GetComponent<EnemyDetect>() ?? copy.AddComponent<EnemyDetect>()).enemyNumber = a;
     }
 
+    /// <summary>A gangster fell: his slot becomes the one the next replacement takes.</summary>
+    protected override void Defeated(SceneObject human)
+    {
+        EnemyManager.CurrentlyEnemyDead = human.GetComponent<EnemyDetect>()!.enemyNumber;
+        EnemyDefeated();
+    }
+
     /// <summary>The registry's report of a defeat in this mode; the slot is in <c>EnemyManager.CurrentlyEnemyDead</c>.</summary>
     public override void EnemyDefeated()
     {

@@ -1,10 +1,14 @@
 using Crosswind.Engine;
+using Crosswind.Game.Characters;
 using Crosswind.Game.Platform;
 
 namespace Crosswind.Game.Levels;
 
-/// <summary>The budget, counts and spawn settings both wave spawners keep.</summary>
-public abstract class WaveSpawner : Component
+/// <summary>
+/// The budget, counts and spawn settings both wave spawners keep. While shown, a spawner hears each
+/// enemy's death from the registry and holds the level open until its budget is spent.
+/// </summary>
+public abstract class WaveSpawner : Component, IEnemyWave
 {
     /// <summary>Budget: how many enemies the spawner may create in all.</summary>
     public int totalEnemy;
@@ -32,6 +36,17 @@ public abstract class WaveSpawner : Component
 
     /// <summary>The registry's report of a defeat in this mode.</summary>
     public abstract void EnemyDefeated();
+
+    bool IEnemyWave.BudgetSpent => totalEnemy == _spawnedEnemies;
+
+    void IEnemyWave.EnemyDefeated(SceneObject human) => Defeated(human);
+
+    /// <summary>What the spawner does with the death of <paramref name="human"/>: by default, the plain report.</summary>
+    protected virtual void Defeated(SceneObject human) => EnemyDefeated();
+
+    protected override void OnEnable() => EnemyManager.Listen(this);
+
+    protected override void OnDisable() => EnemyManager.StopListening(this);
 
     public void EnemyDefeatedWithDelay(int time) => ScheduleCall(nameof(EnemyDefeated), time);
 }

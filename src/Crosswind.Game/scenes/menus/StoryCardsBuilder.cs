@@ -3,6 +3,7 @@ using Crosswind.Engine;
 using Crosswind.Engine.UI;
 using Crosswind.Game.Levels;
 using Crosswind.Game.Menus;
+using Crosswind.Game.Run;
 using Crosswind.Game.Scenes.Ui;
 using Crosswind.Game.Store;
 

@@ -1,6 +1,7 @@
 using Crosswind.Engine;
+using Crosswind.Game.Menus;
 
-namespace Crosswind.Game.Menus;
+namespace Crosswind.Game.Run;
 
 /// <summary>Sits on the story choice: whenever it shows, the campaign panels go away.</summary>
 public sealed class LevelReseter : Component
