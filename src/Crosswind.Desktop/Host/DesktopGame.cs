@@ -48,13 +48,14 @@ public sealed class DesktopGame(DesktopOptions options)
         var network = options.Offline ? null : new NetworkProbe();
         network?.Refresh();
 
-        var runtime = new Runtime(options.Seed ?? (smokeDir != null ? SmokeSeed : Environment.TickCount & int.MaxValue));
+        bool gallery = options.GalleryDirectory != null;
+        var runtime = new Runtime(options.Seed ?? (smokeDir != null || gallery ? SmokeSeed : Environment.TickCount & int.MaxValue));
         runtime.Preferences = PreferencesStore.Open(dataDir);
         // Multisampling is chosen when the window opens, so a changed quality setting takes it at the next start.
         int quality = runtime.Preferences.GetInt(Game.Store.PlayerPrefsManager.QualityPref);
-        bool antiAliasing = smokeDir == null && Game.Content.QualityPresets.For(quality).AntiAliasing > 0;
+        bool antiAliasing = smokeDir == null && !gallery && Game.Content.QualityPresets.For(quality).AntiAliasing > 0;
         // Smoke and timing runs draw without vsync, so frames run as fast as they can.
-        bool plain = smokeDir != null || options.PerfFrames != null;
+        bool plain = smokeDir != null || options.PerfFrames != null || gallery;
         if (!OpenWindow(plain, antiAliasing, Path.Combine(dataDir, ScreenshotFolder))) return 1;
         try
         {
@@ -105,7 +106,7 @@ public sealed class DesktopGame(DesktopOptions options)
         runtime.AddSystem(source.Bindings);
         runtime.Input.AddSource(source);
         var script = new ScriptedInput();
-        bool scripted = smokeDir != null || options.MonkeySeconds != null;
+        bool scripted = smokeDir != null || options.MonkeySeconds != null || options.GalleryDirectory != null;
         if (scripted) runtime.Input.AddSource(script); // after the devices, so the script's pointer wins
         string store = Environment.GetEnvironmentVariable(StoreVariable) ?? "";
         var vibration = new Vibration(new RaylibGamepadRumble(), devices, () => runtime.Time.UnscaledTime, () => ReduceShake(runtime));
@@ -123,6 +124,7 @@ public sealed class DesktopGame(DesktopOptions options)
         hooks.RegisterScenes();
 
         if (smokeDir != null) return RunSmoke(runtime, frame, script, errors, smokeDir, hooks);
+        if (options.GalleryDirectory is { } galleryDir) return Gallery.GalleryCommand.Run(runtime, frame, script, hooks, galleryDir, options.Seed ?? SmokeSeed);
         if (hooks.StartGame(options.Scene, options.Level) is { } problem)
         {
             Log.Error(problem);
@@ -175,6 +177,7 @@ public sealed class DesktopGame(DesktopOptions options)
             StartGame = hooks.StartGame,
             StartSize = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
             RenderStats = () => hooks.Renderer.Stats,
+            TakeGallery = () => Gallery.GalleryCommand.Take(runtime, frame, script, hooks, Path.Combine(smokeDir, "gallery"), SmokeSeed, Console.Out),
         };
         var runner = new SmokeRunner(frame, runtime, context, errors, smokeDir);
         var failure = runner.Run(SmokeTour.Steps());
