@@ -51,10 +51,15 @@ public sealed class GalleryRun(Engine.Runtime runtime, LevelPictures pictures, i
         }
         var pairs = ViewLikeness.NearDuplicates(views.Select(v => v.Signature).ToList())
             .Select(p => (views[p.First].Name, views[p.Second].Name, p.Likeness)).ToList();
+        // The two stories on their own, the figure the places are held to.
+        int storyViews = views.Count(v => IsStory(v.Name));
+        int storyPairs = pairs.Count(p => IsStory(p.Item1) && IsStory(p.Item2));
         foreach (var (first, second, likeness) in pairs)
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"gallery: alike {first} {second} {likeness:F3}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"gallery: {written.Count} pictures in {watch.Elapsed.TotalSeconds:F1} s, {pairs.Count} of {views.Count * (views.Count - 1) / 2} pairs of opening views alike (likeness >= {ViewLikeness.NearDuplicate:F2}), {blank.Count} blank, {problems.Count} failed"));
+            $"gallery: {written.Count} pictures in {watch.Elapsed.TotalSeconds:F1} s, {pairs.Count} of {views.Count * (views.Count - 1) / 2} pairs of opening views alike (likeness >= {ViewLikeness.NearDuplicate:F2}; in the stories {storyPairs} of {storyViews * (storyViews - 1) / 2}), {blank.Count} blank, {problems.Count} failed"));
         return new GalleryReport(written, blank, pairs, problems, watch.Elapsed.TotalSeconds);
     }
+
+    private static bool IsStory(string stem) => stem.StartsWith("1-", StringComparison.Ordinal) || stem.StartsWith("2-", StringComparison.Ordinal);
 }
