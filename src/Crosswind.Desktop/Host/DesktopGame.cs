@@ -28,7 +28,9 @@ public sealed class DesktopGame(DesktopOptions options)
     public int Run()
     {
         string? smokeDir = options.SmokeDirectory == null ? null : Path.GetFullPath(options.SmokeDirectory);
-        string dataDir = DataDirectory.Resolve(options.DataDirectory ?? (smokeDir == null ? null : Path.Combine(smokeDir, "data")));
+        // A run of its own (smoke, gallery) keeps its progress and settings beside its pictures, away from the player's.
+        string? ownRun = smokeDir ?? (options.GalleryDirectory == null ? null : Path.GetFullPath(options.GalleryDirectory));
+        string dataDir = DataDirectory.Resolve(options.DataDirectory ?? (ownRun == null ? null : Path.Combine(ownRun, "data")));
         using var dataLock = DataDirectoryLock.Take(dataDir);
         if (dataLock.State == DataDirectoryLockState.Busy)
         {
