@@ -37,6 +37,8 @@ public static class Program
             if (options.CheckLevels is { } levels) return Checker.CheckLevelsCommand.Run(levels, options.Seed, Console.Out, options.Marksman);
             var game = new DesktopGame(options);
             if (options.SmokeDirectory is { } smoke) return game.Run(session => SmokeRun.Play(session, Path.GetFullPath(smoke)));
+            if (options.GalleryDirectory is { } gallery)
+                return game.Run(s => Gallery.GalleryCommand.Run(s.Runtime, s.Frame, s.Script, s.Hooks, gallery, options.Seed ?? DesktopGame.SmokeSeed));
             return game.Run(GameLoop.Play);
         }
         catch (Exception e)

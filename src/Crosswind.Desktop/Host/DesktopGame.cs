@@ -21,14 +21,17 @@ public sealed class DesktopGame(DesktopOptions options)
 {
     public const string StoreVariable = "CROSSWIND_STORE";
     public const string ScreenshotFolder = "screenshots";
-    private const int SmokeSeed = 1;
+    /// <summary>The seed of the scripted runs (smoke tour, gallery) when none is given, so their pictures repeat.</summary>
+    public const int SmokeSeed = 1;
 
     /// <summary>Opens everything, hands the session to <paramref name="play"/>, and closes everything again.</summary>
     /// <returns>The process exit code.</returns>
     public int Run(Func<GameSession, int> play)
     {
         string? smokeDir = options.SmokeDirectory == null ? null : Path.GetFullPath(options.SmokeDirectory);
-        string dataDir = DataDirectory.Resolve(options.DataDirectory ?? (smokeDir == null ? null : Path.Combine(smokeDir, "data")));
+        // A run of its own (smoke, gallery) keeps its progress and settings beside its pictures, away from the player's.
+        string? ownRun = smokeDir ?? (options.GalleryDirectory == null ? null : Path.GetFullPath(options.GalleryDirectory));
+        string dataDir = DataDirectory.Resolve(options.DataDirectory ?? (ownRun == null ? null : Path.Combine(ownRun, "data")));
         using var dataLock = DataDirectoryLock.Take(dataDir);
         if (dataLock.State == DataDirectoryLockState.Busy)
         {
@@ -48,13 +51,14 @@ public sealed class DesktopGame(DesktopOptions options)
         var network = options.Offline ? null : new NetworkProbe();
         network?.Refresh();
 
-        var runtime = new Runtime(options.Seed ?? (smokeDir != null ? SmokeSeed : Environment.TickCount & int.MaxValue));
+        bool gallery = options.GalleryDirectory != null;
+        var runtime = new Runtime(options.Seed ?? (smokeDir != null || gallery ? SmokeSeed : Environment.TickCount & int.MaxValue));
         runtime.Preferences = PreferencesStore.Open(dataDir);
         // Multisampling is chosen when the window opens, so a changed quality setting takes it at the next start.
         int quality = runtime.Preferences.GetInt(Game.Store.PlayerPrefsManager.QualityPref);
-        bool antiAliasing = smokeDir == null && Game.Content.QualityPresets.For(quality).AntiAliasing > 0;
+        bool antiAliasing = smokeDir == null && !gallery && Game.Content.QualityPresets.For(quality).AntiAliasing > 0;
         // Smoke and timing runs draw without vsync, so frames run as fast as they can.
-        bool plain = smokeDir != null || options.PerfFrames != null;
+        bool plain = smokeDir != null || options.PerfFrames != null || gallery;
         if (!OpenWindow(plain, antiAliasing, Path.Combine(dataDir, ScreenshotFolder))) return 1;
         try
         {
@@ -105,7 +109,7 @@ public sealed class DesktopGame(DesktopOptions options)
         runtime.AddSystem(source.Bindings);
         runtime.Input.AddSource(source);
         var script = new ScriptedInput();
-        bool scripted = smokeDir != null || options.MonkeySeconds != null;
+        bool scripted = smokeDir != null || options.MonkeySeconds != null || options.GalleryDirectory != null;
         if (scripted) runtime.Input.AddSource(script); // after the devices, so the script's pointer wins
         string store = Environment.GetEnvironmentVariable(StoreVariable) ?? "";
         var vibration = new Vibration(new RaylibGamepadRumble(), devices, () => runtime.Time.UnscaledTime, () => ReduceShake(runtime));

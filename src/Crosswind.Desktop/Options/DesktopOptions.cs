@@ -30,6 +30,9 @@ public sealed class DesktopOptions
     /// <summary>Runs the scripted tour and writes its screenshots here; null for a normal game.</summary>
     public string? SmokeDirectory { get; set; }
 
+    /// <summary>Writes every level's opening and scope pictures here and exits; null for a normal game.</summary>
+    public string? GalleryDirectory { get; set; }
+
     /// <summary>The scene to open instead of the game's title screen; null for the title screen.</summary>
     public string? Scene { get; set; }
 

@@ -26,6 +26,7 @@ public static class OptionTable
         OptionDefinition.Value("--scene", "NAME", "open scene NAME (such as Showcase) instead of the title screen", ApplyScene),
         OptionDefinition.Value("--perf", "FRAMES", "time FRAMES frames of the start (uncapped, after a warm-up), print the figures and exit", ApplyPerf),
         OptionDefinition.Value("--monkey", "SECONDS", "play random input for SECONDS in the window (use with --seed), print the figures; non-zero on a fault, a hang or memory growth", ApplyMonkey),
+        OptionDefinition.Value("--gallery", "DIR", "play every level, save its opening view and its scope's view as pictures into DIR, print the look-alike views and exit", ApplyGallery),
         OptionDefinition.Value("--crowd", "N", "add N walking civilians to the level, for measuring", ApplyCrowd),
         OptionDefinition.Value("--export", "FILE", "write progress, settings and key bindings to FILE (.json) and exit", (o, v) => ApplyProgressFile(o, v, export: true)),
         OptionDefinition.Value("--import", "FILE", "replace progress with FILE's, keeping the current aside, and exit", (o, v) => ApplyProgressFile(o, v, export: false)),
@@ -41,6 +42,11 @@ public static class OptionTable
         ("--monkey", "--smoke"),
         ("--monkey", "--check-levels"),
         ("--monkey", "--perf"),
+        ("--gallery", "--smoke"),
+        ("--gallery", "--monkey"),
+        ("--gallery", "--level"),
+        ("--gallery", "--scene"),
+        ("--gallery", "--perf"),
     ];
 
     public static OptionDefinition? Find(string name)
@@ -76,6 +82,13 @@ public static class OptionTable
     {
         if (string.IsNullOrWhiteSpace(value)) return "--smoke wants a directory for the screenshots, not an empty text";
         o.SmokeDirectory = value;
+        return null;
+    }
+
+    private static string? ApplyGallery(DesktopOptions o, string value)
+    {
+        if (string.IsNullOrWhiteSpace(value)) return "--gallery wants a directory for the pictures, not an empty text";
+        o.GalleryDirectory = value;
         return null;
     }
 

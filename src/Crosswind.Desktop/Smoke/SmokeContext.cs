@@ -24,6 +24,9 @@ public sealed class SmokeContext(Runtime runtime, ScriptedInput input)
     /// <summary>What the scene renderer's last frame cost, for stops that compare the quality presets.</summary>
     public Func<Rendering.RenderStats?> RenderStats { get; init; } = () => null;
 
+    /// <summary>Plays every level for its gallery pictures (in the shots folder's gallery/) and says what came of it.</summary>
+    public Func<Gallery.GalleryReport>? TakeGallery { get; init; }
+
     /// <summary>The on-screen centre of the interface object named <paramref name="name"/>, as last laid out.</summary>
     public Vector2 CentreOf(string name)
     {

@@ -22,6 +22,8 @@ public static class SmokeRun
             StartGame = hooks.StartGame,
             StartSize = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
             RenderStats = () => hooks.Renderer.Stats,
+            TakeGallery = () => Gallery.GalleryCommand.Take(runtime, session.Frame, session.Script, hooks, Path.Combine(directory, "gallery"),
+                DesktopGame.SmokeSeed, Console.Out),
         };
         var runner = new SmokeRunner(session.Frame, runtime, context, session.Errors, directory);
         var failure = runner.Run(SmokeTour.Steps());

@@ -49,6 +49,7 @@ public static class SmokeTour
         foreach (var step in FlowSteps.Steps()) yield return step;
         foreach (var step in CharacterSteps.Steps()) yield return step;
         foreach (var step in GallerySteps.Steps()) yield return step;
+        foreach (var step in LevelGallerySteps.Steps()) yield return step;
         foreach (var step in QualitySteps.Steps()) yield return step;
         foreach (var step in BreathSteps.Steps()) yield return step;
         foreach (var step in MarksmanSteps.Steps()) yield return step;

@@ -40,6 +40,7 @@ public static class GameplaySceneBuilder
             var design = layout.Levels[i];
             var patch = environment.CreateChild($"Patch {i + 1}");
             Scenery.Build(patch, design, layout.Seed + i);
+            PlaceSound.Add(patch, design);
             var lighting = patch.AddComponent<LevelLighting>();
             lighting.light = design.Light;
             lighting.sun = sun;

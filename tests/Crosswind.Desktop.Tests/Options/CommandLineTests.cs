@@ -54,6 +54,11 @@ public sealed class CommandLineTests
     [InlineData("--smoke and --monkey cannot be given together", "--smoke", "shots", "--monkey", "60")]
     [InlineData("--monkey and --check-levels cannot be given together", "--monkey", "60", "--check-levels")]
     [InlineData("--perf and --monkey cannot be given together", "--perf", "100", "--monkey", "60")]
+    [InlineData("--gallery wants a directory", "--gallery", " ")]
+    [InlineData("--gallery needs a value", "--gallery")]
+    [InlineData("--gallery and --smoke cannot be given together", "--gallery", "pictures", "--smoke", "shots")]
+    [InlineData("--monkey and --gallery cannot be given together", "--monkey", "60", "--gallery", "pictures")]
+    [InlineData("--gallery and --level cannot be given together", "--gallery", "pictures", "--level", "1:1")]
     [InlineData("--help is given more than once", "--help", "-h")]
     [InlineData("--export wants a progress file", "--export", " ")]
     [InlineData("--import needs a value", "--import")]
@@ -117,6 +122,7 @@ public sealed class CommandLineTests
     {
         var o = Parsed("--fullscreen", "--data-dir", "d", "--mute", "--offline", "--smoke", "shots", "--seed", "0");
         var scene = Parsed("--scene", "Showcase");
+        var gallery = Parsed("--gallery", "pictures", "--seed", "4");
 
         Assert.Equal(WindowMode.Fullscreen, o.WindowMode);
         Assert.Equal("d", o.DataDirectory);
@@ -125,6 +131,7 @@ public sealed class CommandLineTests
         Assert.Equal("shots", o.SmokeDirectory);
         Assert.Equal(0, o.Seed);
         Assert.Equal("Showcase", scene.Scene);
+        Assert.Equal("pictures", gallery.GalleryDirectory);
     }
 
     [Theory]

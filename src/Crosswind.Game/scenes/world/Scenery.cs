@@ -174,9 +174,11 @@ public static class Scenery
     private static void Rooftop(SceneObject patch, GameRandom r)
     {
         var c = TargetArea;
-        var tower = Props.Building(patch, "Target Tower", c + new Vector3(0, 0, 10), new Vector3(36, 28, 26), 3);
+        // No plant room, and the AC units along the back edge: seen from a little above, anything on the
+        // roof throws a long blind spot behind it, and the people walk the roof's front two thirds.
+        var tower = Props.Building(patch, "Target Tower", c + new Vector3(0, 0, 10), new Vector3(36, 28, 26), 4);
         for (int i = 0; i < 4; i++)
-            Props.Solid(Props.Box(tower, $"AC Unit {i}", new Vector3(-12 + i * 8, 29, 6), new Vector3(3, 1.6f, 2), Palette.Metal), Weapon.SurfaceKind.Metal);
+            Props.Solid(Props.Box(tower, $"AC Unit {i}", new Vector3(-12 + i * 8, 29, 11.5f), new Vector3(3, 1.6f, 2), Palette.Metal), Weapon.SurfaceKind.Metal);
         Props.Box(tower, "Sign", new Vector3(0, 31.5f, 12.8f), new Vector3(14, 3, 0.4f), Palette.Neon);
         Props.Solid(Props.Box(tower, "Lift House", new Vector3(10, 30, -6), new Vector3(6, 4, 5), Palette.Concrete));
         Row(patch, "Left Towers", c + new Vector3(-44, 0, 0), new Vector3(0, 0, 20), 3, r, tall: true);
