@@ -45,8 +45,11 @@ internal sealed unsafe class BoundRenderer : IDisposable
             var view = new View { Camera = camera, ViewProjection = GlConvention.ViewProjection(camera, width, height), Eye = camera.Transform.Position };
             world.GetDrawList(camera, new Frustum(view.ViewProjection), commands);
             foreach (bool seeThrough in (bool[])[false, true])
+            {
                 foreach (var group in commands.Where(c => c.Material.Transparent == seeThrough).GroupBy(c => (c.Material.MainTexture, c.Material.Unlit)))
                     Merge(view, group, group.Key.MainTexture, group.Key.Unlit, seeThrough);
+            }
+
             views.Add(view);
         }
     }

@@ -31,6 +31,7 @@ internal static class LevelBench
         var times = renderers.Select(_ => new List<double>(frames)).ToArray();
         int blocks = (frames + block - 1) / block + WarmUpBlocks;
         for (int b = 0; b < blocks; b++)
+        {
             for (int k = 0; k < renderers.Length; k++)
             {
                 // The order turns each block, so none always follows the same one.
@@ -42,6 +43,8 @@ internal static class LevelBench
                     if (b >= WarmUpBlocks) times[r].Add(ms);
                 }
             }
+        }
+
         double ours = Median(times[0]), plain = Median(times[1]), least = Median(times[2]);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"level {level.Map}:{level.Level} crowd {crowd}: renderer-ms {ours:F2} naive-ms {plain:F2} bound-ms {least:F2} ratio-to-naive {ours / plain:F2} ratio-to-bound {ours / least:F2}"));

@@ -26,7 +26,9 @@ internal static class UiPreview
                 RL.Raylib.DrawRectangleRounded(rect, radius, 4, color);
             }
             else if (item.Graphic is Label label)
+            {
                 RL.Raylib.DrawText(label.Text, (int)r.X, (int)r.Y, (int)(label.FontSize * item.Scale), color);
+            }
         }
     }
 }

@@ -16,7 +16,10 @@ public static class SoundDeviceProbe
         var runtimeDir = environment("XDG_RUNTIME_DIR");
         if (!string.IsNullOrEmpty(runtimeDir)
             && (fileExists(Path.Combine(runtimeDir, "pulse", "native")) || fileExists(Path.Combine(runtimeDir, "pipewire-0"))))
+        {
             return true;
+        }
+
         foreach (var name in alsaDevices())
             if (name.StartsWith("pcmC", StringComparison.Ordinal) && name.EndsWith('p')) return true;
         return false;

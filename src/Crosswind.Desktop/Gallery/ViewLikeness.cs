@@ -39,12 +39,15 @@ public static class ViewLikeness
         var grey = Shrink(rgba, width, height);
         var edges = new float[(Width - 1) * (Height - 1)];
         for (int y = 0; y < Height - 1; y++)
+        {
             for (int x = 0; x < Width - 1; x++)
             {
                 float here = grey[y * Width + x];
                 float across = grey[y * Width + x + 1] - here, down = grey[(y + 1) * Width + x] - here;
                 edges[y * (Width - 1) + x] = MathF.Sqrt(across * across + down * down);
             }
+        }
+
         return Normalise(edges);
     }
 
@@ -98,11 +101,14 @@ public static class ViewLikeness
     {
         var pairs = new List<(int, int, float)>();
         for (int i = 0; i < signatures.Count; i++)
+        {
             for (int j = i + 1; j < signatures.Count; j++)
             {
                 float likeness = Likeness(signatures[i], signatures[j]);
                 if (likeness >= threshold) pairs.Add((i, j, likeness));
             }
+        }
+
         pairs.Sort((x, y) => y.Item3.CompareTo(x.Item3));
         return pairs;
     }

@@ -23,11 +23,14 @@ public static class IconArt
         var pixels = new byte[size * size * 4];
         float pixel = 1f / size;
         for (int y = 0; y < size; y++)
+        {
             for (int x = 0; x < size; x++)
             {
                 var colour = Shade((x + 0.5f) * pixel, (y + 0.5f) * pixel, pixel);
                 colour.WriteTo(pixels, (y * size + x) * 4);
             }
+        }
+
         return pixels;
     }
 

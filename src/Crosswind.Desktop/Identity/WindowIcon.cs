@@ -18,6 +18,7 @@ public static class WindowIcon
         {
             var images = new Image[Sizes.Length];
             for (int i = 0; i < Sizes.Length; i++)
+            {
                 images[i] = new Image
                 {
                     Data = (void*)handles[i].AddrOfPinnedObject(),
@@ -26,6 +27,8 @@ public static class WindowIcon
                     Mipmaps = 1,
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
+            }
+
             fixed (Image* first = images) Raylib.SetWindowIcons(first, images.Length);
         }
         catch (Exception e)

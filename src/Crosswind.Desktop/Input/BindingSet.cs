@@ -12,8 +12,11 @@ public sealed class BindingSet
     {
         var set = new BindingSet();
         foreach (var action in PlayerActions.All)
+        {
             foreach (var device in Enum.GetValues<BindingDevice>())
                 if (action.Slot(device).Input is { } input) set.bound[(action.Id, device)] = input;
+        }
+
         return set;
     }
 
@@ -44,7 +47,9 @@ public sealed class BindingSet
     public IEnumerable<(string Id, BindingDevice Device, PhysicalInput? Input)> Slots()
     {
         foreach (var action in PlayerActions.All)
+        {
             foreach (var device in Enum.GetValues<BindingDevice>())
                 if (action.Slot(device).Use == SlotUse.Rebindable) yield return (action.Id, device, Get(action.Id, device));
+        }
     }
 }

@@ -130,12 +130,15 @@ public static class ControlsFile
     {
         var seen = new Dictionary<PhysicalInput, string>();
         foreach (var action in PlayerActions.All)
+        {
             foreach (var device in Enum.GetValues<BindingDevice>())
             {
                 if (set.Get(action.Id, device) is not { } input) continue;
                 if (seen.TryGetValue(input, out var other)) return $"'{PhysicalNames.FileName(input)}' is bound to both '{other}' and '{action.Id}'";
                 seen[input] = action.Id;
             }
+        }
+
         return null;
     }
 

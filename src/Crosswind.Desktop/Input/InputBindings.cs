@@ -1,5 +1,5 @@
-using Raylib_cs;
 using Crosswind.Engine.Input;
+using Raylib_cs;
 
 namespace Crosswind.Desktop.Input;
 

@@ -43,8 +43,11 @@ public sealed class DynamicBatcher
     {
         keys.Clear();
         foreach (var r in renderers)
+        {
             if (r.DrawnMesh is { } mesh && r.Material is { Transparent: false, Pattern: SurfacePattern.None } m && !r.IsStatic && mesh.VertexCount <= MaxMeshVertices)
                 keys.Add((m.MainTexture, m.Unlit));
+        }
+
         foreach (var b in batches)
             if (!b.Material.Transparent && b.Material.Pattern == SurfacePattern.None && b.Mesh.VertexCount <= MaxMeshVertices) keys.Add((b.Material.MainTexture, b.Material.Unlit));
         int wanted = keys.Count + shownVertices / VertexStream.StandardSize + 1;
@@ -88,7 +91,11 @@ public sealed class DynamicBatcher
             next = pool[^1];
             pool.RemoveAt(pool.Count - 1);
         }
-        else next = new MergedBatch();
+        else
+        {
+            next = new MergedBatch();
+        }
+
         next.Texture = texture;
         next.Unlit = unlit;
         active.Add(next);

@@ -39,8 +39,11 @@ internal static unsafe class GlNative
             : OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"]
             : ["libGL.so.1", "libGL.so"];
         foreach (var c in candidates)
+        {
             if (NativeLibrary.TryLoad(c, out var lib) && NativeLibrary.TryGetExport(lib, function, out var fn))
                 return (void*)fn;
+        }
+
         return null;
     }
 }

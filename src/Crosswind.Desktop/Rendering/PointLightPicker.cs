@@ -25,7 +25,10 @@ public static class PointLightPicker
             var at = light.Transform.Position;
             float distance = Vector3.DistanceSquared(at, eye);
             int slot;
-            if (count < capacity) slot = count++;
+            if (count < capacity)
+            {
+                slot = count++;
+            }
             else
             {
                 // Full: this light replaces the farthest kept one, when it is nearer.

@@ -27,7 +27,11 @@ public sealed unsafe partial class SceneRenderer
             {
                 var m = c.Material;
                 if (seeThroughRun.IndexCount > 0 && (m.MainTexture != runTexture || m.Unlit != runUnlit ||
-                    !seeThroughRun.HasRoom(c.Mesh.VertexCount, c.Mesh.Indices.Length))) FlushSeeThroughRun();
+                    !seeThroughRun.HasRoom(c.Mesh.VertexCount, c.Mesh.Indices.Length)))
+                {
+                    FlushSeeThroughRun();
+                }
+
                 runTexture = m.MainTexture;
                 runUnlit = m.Unlit;
                 seeThroughRun.Append(c.Mesh, c.World, m.Color, m.MainTextureScale, m.MainTextureOffset);

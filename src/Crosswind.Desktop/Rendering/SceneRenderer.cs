@@ -88,7 +88,10 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         var (w, h) = scale >= 0.999f ? (width, height) : ScaledTarget.SizeFor(width, height, scale);
         // The sun's map is drawn first: a framebuffer of its own cannot be bound inside the scaled target's.
         PrepareLook(runtime, w, h);
-        if (scale >= 0.999f) RenderAll(runtime, width, height);
+        if (scale >= 0.999f)
+        {
+            RenderAll(runtime, width, height);
+        }
         else
         {
             scaled.Begin(width, height, scale);
@@ -220,13 +223,19 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         foreach (var c in list)
         {
             if (HighlightPass.Wants(c)) highlight.Add(c);
-            if (c.Material.Transparent) seeThrough.Add(c);
+            if (c.Material.Transparent)
+            {
+                seeThrough.Add(c);
+            }
             else if (MergeMovingParts && merger.CanMerge(c))
             {
                 merger.Add(c);
                 Stats.MergedCommands++;
             }
-            else solid.Add(c);
+            else
+            {
+                solid.Add(c);
+            }
         }
         // Near first lets the depth test skip hidden pixels; see-through surfaces blend far first.
         solid.Sort(nearFirst);
@@ -254,12 +263,15 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         const int size = 32;
         var t = new Texture2D(size, size, "particle") { PointFilter = false };
         for (int y = 0; y < size; y++)
+        {
             for (int x = 0; x < size; x++)
             {
                 float dx = (x + 0.5f) / size * 2f - 1f, dy = (y + 0.5f) / size * 2f - 1f;
                 float a = Math.Clamp(1f - MathF.Sqrt(dx * dx + dy * dy), 0f, 1f);
                 t.SetPixel(x, y, new Color(1, 1, 1, a * a * (3f - 2f * a)));
             }
+        }
+
         t.Apply();
         return t;
     }

@@ -99,12 +99,15 @@ internal sealed unsafe class SkyPass : IDisposable
         var i = m.IndicesAs<ushort>();
         int k = 0;
         for (int r = 0; r + 1 < rings; r++)
+        {
             for (int s = 0; s < Segments; s++)
             {
                 ushort a = (ushort)(r * columns + s), b = (ushort)(a + 1), c = (ushort)(a + columns), d = (ushort)(c + 1);
                 i[k++] = a; i[k++] = c; i[k++] = b;
                 i[k++] = b; i[k++] = c; i[k++] = d;
             }
+        }
+
         RL.Raylib.UploadMesh(ref m, false);
         return m;
     }

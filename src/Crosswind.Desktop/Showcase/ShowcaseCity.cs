@@ -28,8 +28,11 @@ internal static class ShowcaseCity
         }
         int count = 0;
         for (int j = 0; j < 10; j++)
+        {
             for (int i = 0; i < 12; i++)
                 AddBuilding(runtime, palette, random, builder, i, j, count++);
+        }
+
         AddLandmark(runtime, palette, builder);
     }
 
@@ -39,7 +42,7 @@ internal static class ShowcaseCity
         int k = i < 6 ? 5 - i : i - 6;
         float width = random.Range(10f, 16f), depth = random.Range(10f, 16f);
         // Taller towards the far end of the avenue and near it, low houses further out.
-        float height = MathF.Round(random.Range(9f, 24f) + (k < 2 ? random.Range(6f, 30f) : 0f), 0) ;
+        float height = MathF.Round(random.Range(9f, 24f) + (k < 2 ? random.Range(6f, 30f) : 0f), 0);
         float x = side * (AvenueHalfWidth + SidewalkWidth + 3f + k * 22f + width * 0.5f);
         float z = (j - 4.5f) * RowSpacing;
         var wall = palette.Walls[(index * 7 + j) % palette.Walls.Length];
@@ -59,9 +62,20 @@ internal static class ShowcaseCity
         var emitter = obj.AddComponent<ParticleEmitter>();
         emitter.Settings = ParticleSettings.For(ParticlePreset.Dust) with
         {
-            Looping = true, Rate = 14f, MaxParticles = 80, MinLifetime = 3f, MaxLifetime = 4.5f, MinSpeed = 1f, MaxSpeed = 2f,
-            SpreadAngle = 15f, StartSize = 0.9f, EndSize = 3.2f, Drag = 0.4f, Gravity = -0.03f,
-            StartColor = new Color(0.82f, 0.82f, 0.84f, 0.55f), EndColor = new Color(0.9f, 0.9f, 0.92f, 0f),
+            Looping = true,
+            Rate = 14f,
+            MaxParticles = 80,
+            MinLifetime = 3f,
+            MaxLifetime = 4.5f,
+            MinSpeed = 1f,
+            MaxSpeed = 2f,
+            SpreadAngle = 15f,
+            StartSize = 0.9f,
+            EndSize = 3.2f,
+            Drag = 0.4f,
+            Gravity = -0.03f,
+            StartColor = new Color(0.82f, 0.82f, 0.84f, 0.55f),
+            EndColor = new Color(0.9f, 0.9f, 0.92f, 0f),
         };
         emitter.PlayOnEnable = true;
     }

@@ -33,14 +33,22 @@ public static class FontSearch
 
         var candidates = new List<string>();
         foreach (var folder in Folders(system.Home))
+        {
             foreach (var file in system.FilesUnder(folder))
                 if (IsFontFile(file)) candidates.Add(file);
+        }
+
         if (candidates.Count == 0) return FontChoice.BuiltIn;
 
         foreach (var name in PreferredNames)
+        {
             foreach (var file in candidates)
+            {
                 if (string.Equals(Path.GetFileName(file), name, StringComparison.OrdinalIgnoreCase))
                     return new FontChoice(file, "font folder");
+            }
+        }
+
         candidates.Sort(StringComparer.Ordinal);
         return new FontChoice(candidates[0], "font folder (first TrueType file)");
     }

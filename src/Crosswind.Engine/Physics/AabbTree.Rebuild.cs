@@ -45,7 +45,10 @@ internal sealed partial class AabbTree<T> where T : class
                 leaves[count++] = i;
                 centres[i] = (n.Min + n.Max) * 0.5f;
             }
-            else if (!n.IsLeaf) Release(i);
+            else if (!n.IsLeaf)
+            {
+                Release(i);
+            }
         }
         return count;
     }

@@ -125,8 +125,14 @@ internal sealed partial class AabbTree<T> where T : class
                 if (left < right) { Push(ref top, r, right); Push(ref top, l, left); }
                 else { Push(ref top, l, left); Push(ref top, r, right); }
             }
-            else if (hitLeft) Push(ref top, l, left);
-            else if (hitRight) Push(ref top, r, right);
+            else if (hitLeft)
+            {
+                Push(ref top, l, left);
+            }
+            else if (hitRight)
+            {
+                Push(ref top, r, right);
+            }
         }
     }
 

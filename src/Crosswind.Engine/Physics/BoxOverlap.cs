@@ -16,12 +16,15 @@ internal static class BoxOverlap
             if (Separated(ay[i], t, ax, x.HalfExtents, ay, y.HalfExtents)) return false;
         }
         for (int i = 0; i < 3; i++)
-        for (int j = 0; j < 3; j++)
         {
-            var axis = Vector3.Cross(ax[i], ay[j]);
-            if (axis.LengthSquared() < 1e-10f) continue;
-            if (Separated(axis, t, ax, x.HalfExtents, ay, y.HalfExtents)) return false;
+            for (int j = 0; j < 3; j++)
+            {
+                var axis = Vector3.Cross(ax[i], ay[j]);
+                if (axis.LengthSquared() < 1e-10f) continue;
+                if (Separated(axis, t, ax, x.HalfExtents, ay, y.HalfExtents)) return false;
+            }
         }
+
         return true;
     }
 

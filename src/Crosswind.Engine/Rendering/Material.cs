@@ -9,19 +9,23 @@ namespace Crosswind.Engine.Rendering;
 /// </summary>
 public sealed class Material
 {
+    /// <summary>The texture property the renderer draws with.</summary>
     public const string MainTextureProperty = "_MainTex";
 
     private readonly Dictionary<string, (Vector2 Offset, Vector2 Scale)> placements = [];
     private readonly Dictionary<string, Texture2D?> textures = [];
 
+    /// <summary>A material named <paramref name="name"/> of <paramref name="color"/> (white when none is given).</summary>
     public Material(string name = "material", Color? color = null)
     {
         Name = name;
         Color = color ?? Color.White;
     }
 
+    /// <summary>The name shown in logs and the scene tree.</summary>
     public string Name { get; set; }
 
+    /// <summary>The surface colour, multiplied with the texture and the vertex colours.</summary>
     public Color Color { get; set; }
 
     /// <summary>Ignores the sun and the ambient light: colour and texture show as they are (muzzle flashes, signs). Fog still applies.</summary>
@@ -39,34 +43,43 @@ public sealed class Material
     /// </summary>
     public Vector2 PatternCell { get; set; } = new(3f, 3f);
 
+    /// <summary>The texture of <see cref="MainTextureProperty"/>.</summary>
     public Texture2D? MainTexture
     {
         get => GetTexture(MainTextureProperty);
         set => SetTexture(MainTextureProperty, value);
     }
 
+    /// <summary>Where the main texture starts, in texture units.</summary>
     public Vector2 MainTextureOffset
     {
         get => GetTextureOffset(MainTextureProperty);
         set => SetTextureOffset(MainTextureProperty, value);
     }
 
+    /// <summary>How often the main texture repeats across the surface.</summary>
     public Vector2 MainTextureScale
     {
         get => GetTextureScale(MainTextureProperty);
         set => SetTextureScale(MainTextureProperty, value);
     }
 
+    /// <summary>The texture set for <paramref name="property"/>, or null.</summary>
     public Texture2D? GetTexture(string property) => textures.GetValueOrDefault(property);
 
+    /// <summary>Sets the texture of <paramref name="property"/>.</summary>
     public void SetTexture(string property, Texture2D? texture) => textures[property] = texture;
 
+    /// <summary>The texture offset of <paramref name="property"/>.</summary>
     public Vector2 GetTextureOffset(string property) => Placement(property).Offset;
 
+    /// <summary>Sets the texture offset of <paramref name="property"/>.</summary>
     public void SetTextureOffset(string property, Vector2 offset) => placements[property] = (offset, Placement(property).Scale);
 
+    /// <summary>The texture scale of <paramref name="property"/>.</summary>
     public Vector2 GetTextureScale(string property) => Placement(property).Scale;
 
+    /// <summary>Sets the texture scale of <paramref name="property"/>.</summary>
     public void SetTextureScale(string property, Vector2 scale) => placements[property] = (Placement(property).Offset, scale);
 
     /// <summary>A copy with the same settings, for a renderer that needs its own.</summary>
@@ -78,6 +91,7 @@ public sealed class Material
         return copy;
     }
 
+    /// <inheritdoc />
     public override string ToString() => $"Material '{Name}'";
 
     private (Vector2 Offset, Vector2 Scale) Placement(string property) =>

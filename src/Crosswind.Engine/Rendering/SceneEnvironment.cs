@@ -6,8 +6,10 @@ public sealed class SceneEnvironment
     /// <summary>Light that reaches every surface whatever way it faces.</summary>
     public Color AmbientColor { get; set; } = new(0.42f, 0.45f, 0.5f);
 
+    /// <summary>Whether distance fog is drawn.</summary>
     public bool FogEnabled { get; set; } = true;
 
+    /// <summary>The colour far things fade into.</summary>
     public Color FogColor { get; set; } = new(0.72f, 0.8f, 0.88f);
 
     /// <summary>Distance from the camera where fog begins, in metres.</summary>

@@ -188,7 +188,9 @@ internal static class PreferencesFormat
             if (body.ValueKind != JsonValueKind.Object
                 || !body.TryGetProperty("t", out var tag) || tag.ValueKind != JsonValueKind.String
                 || !body.TryGetProperty("v", out var raw))
+            {
                 return false;
+            }
 
             switch (tag.GetString())
             {

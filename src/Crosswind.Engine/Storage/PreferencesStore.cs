@@ -150,9 +150,12 @@ public sealed class PreferencesStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (!writeFailing)
+            {
                 StorageWarnings.Report(
                     $"Progress cannot be saved: {StorageWarnings.Reason(e)}. The game keeps trying.",
                     $"Could not save preferences to '{FilePath}' ({e.Message}); keeping them in memory and trying again on the next flush.");
+            }
+
             writeFailing = true;
             return false;
         }

@@ -64,7 +64,10 @@ public static class LevelChecker
                 script.ReleasePointer();
                 pointerDown = false;
             }
-            else if (!run.InPlay && GameplayShown(run.playButton)) pointerDown = Press(runtime, script, run.playButton!);
+            else if (!run.InPlay && GameplayShown(run.playButton))
+            {
+                pointerDown = Press(runtime, script, run.playButton!);
+            }
             else if (run.InPlay && !idle)
             {
                 marksman ??= new Marksman(runtime, script, Briefing.For(run), runtime.FindComponent<FPSController>()!);

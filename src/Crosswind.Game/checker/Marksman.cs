@@ -115,8 +115,11 @@ internal sealed class Marksman
     {
         // A running man's head bobs more than a held-over round forgives: in marksman mode he is shot in the body.
         if (HoldOver.Active && motion.Velocity(target.Root).LengthSquared() > 0.04f)
+        {
             foreach (var mark in target.Marks)
                 if (!mark.IsHead && line.Sees(mark)) return mark;
+        }
+
         foreach (var mark in target.Marks)
             if (mark.Zone == aimedMark?.Zone && line.Sees(mark)) return mark;
         Mark? best = null;

@@ -1,6 +1,6 @@
 using System.Collections;
-using Crosswind.Engine.Physics;
 using Crosswind.Engine;
+using Crosswind.Engine.Physics;
 using Crosswind.Game.Characters;
 
 namespace Crosswind.Game.Levels;

@@ -79,6 +79,7 @@ public sealed class SettingsControlsPanel : Component
         shownRevision = bindings.Revision;
         var waiting = bindings.Rebinding;
         foreach (var row in rows)
+        {
             for (int d = 0; d < row.Slots.Length; d++)
             {
                 var device = (BindingDevice)d;
@@ -89,5 +90,6 @@ public sealed class SettingsControlsPanel : Component
                 row.Captions[d].Color = isWaiting ? Color.Black : canRebind ? textColor : fixedTextColor;
                 row.Captions[d].Text = isWaiting ? WaitingText : bindings.BindingText(row.ActionId, device);
             }
+        }
     }
 }

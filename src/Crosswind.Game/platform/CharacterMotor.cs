@@ -51,7 +51,10 @@ public sealed class CharacterMotor : Component
             velocity.Y = jumpSpeed;
             grounded = false;
         }
-        else if (!grounded) velocity.Y -= gravity * dt;
+        else if (!grounded)
+        {
+            velocity.Y -= gravity * dt;
+        }
 
         var p = Transform.LocalPosition + velocity * dt;
         var flat = new Vector2(p.X - home.X, p.Z - home.Z);

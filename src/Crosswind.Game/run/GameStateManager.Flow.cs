@@ -39,7 +39,10 @@ public sealed partial class GameStateManager
         {
             if (!ResultShown) ResumeGame();
         }
-        else if (InPlay || (IsShown(gameObjectiveScreen) && !ResultShown)) PauseGame();
+        else if (InPlay || (IsShown(gameObjectiveScreen) && !ResultShown))
+        {
+            PauseGame();
+        }
     }
 
     private void RememberInterrupted()

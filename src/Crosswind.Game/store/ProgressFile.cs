@@ -86,12 +86,18 @@ public static class ProgressFile
         snapshot = null;
         if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.String
             || format.GetString() != Format)
+        {
             return "it is not a Crosswind progress file";
+        }
+
         if (!root.TryGetProperty("version", out var version) || !version.TryGetInt32(out int v) || v != Version)
             return $"it was made by another version of the game (this one reads version {Version})";
         if (!root.TryGetProperty("checksum", out var checksum) || checksum.ValueKind != JsonValueKind.String
             || !root.TryGetProperty("progress", out var progress) || progress.ValueKind != JsonValueKind.Object)
+        {
             return "it is missing its checksum or its progress";
+        }
+
         if (checksum.GetString() != Checksum(Encoding.UTF8.GetBytes(progress.GetRawText())))
             return "it was changed or damaged since it was exported (its checksum does not match)";
 
@@ -131,7 +137,10 @@ public static class ProgressFile
             }
             json.WriteEndObject();
             json.WritePropertyName("controls");
-            if (controls == null) json.WriteNullValue();
+            if (controls == null)
+            {
+                json.WriteNullValue();
+            }
             else
             {
                 using var bindings = JsonDocument.Parse(controls);
@@ -170,7 +179,10 @@ public static class ProgressFile
     {
         if (body.ValueKind != JsonValueKind.Object || !body.TryGetProperty("t", out var tag) || tag.ValueKind != JsonValueKind.String
             || !body.TryGetProperty("v", out var raw))
+        {
             return null;
+        }
+
         return tag.GetString() switch
         {
             "i" when raw.ValueKind == JsonValueKind.Number && raw.TryGetInt32(out int number) => number,

@@ -54,7 +54,10 @@ public static class ProgressPath
         // A link is followed to see where it leads: a device or a system file stays out of bounds.
         if (new FileInfo(fullPath).LinkTarget != null && File.ResolveLinkTarget(fullPath, returnFinalTarget: true) is { } target
             && (InSystemFolder(target.FullName) || !target.Exists))
+        {
             return "That name leads to a system file.";
+        }
+
         return null;
     }
 

@@ -27,11 +27,20 @@ public sealed class AimCursor
         // Every return to play (its start, the end of a pause) captures afresh.
         if (inPlay && !wasInPlay) freedByTab = false;
         wasInPlay = inPlay;
-        if (!inPlay) Aiming = false;
-        else if (PlayerPrefsManager.GetAimMode() == AimMode.HoldToAim) Aiming = input.GetKey(Key.MouseRight);
+        if (!inPlay)
+        {
+            Aiming = false;
+        }
+        else if (PlayerPrefsManager.GetAimMode() == AimMode.HoldToAim)
+        {
+            Aiming = input.GetKey(Key.MouseRight);
+        }
         else
         {
-            if (input.GetKeyDown(Key.Tab)) freedByTab = !freedByTab;
+            if (input.GetKeyDown(Key.Tab))
+            {
+                freedByTab = !freedByTab;
+            }
             else if (freedByTab && input.GetKeyDown(Key.MouseLeft) && !pointerOnInterface)
             {
                 freedByTab = false;

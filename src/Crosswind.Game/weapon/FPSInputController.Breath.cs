@@ -13,7 +13,10 @@ public sealed partial class FPSInputController
         var lungs = PlayerUIManager.instance?.noise is { ActiveInHierarchy: true } control ? control.GetComponent<LungsSettings>() : null;
         if (lungs != null)
         {
-            if (!inPlay) lungs.StopHolding();
+            if (!inPlay)
+            {
+                lungs.StopHolding();
+            }
             else if (PlayerPrefsManager.GetBreathMode() == BreathMode.Toggle)
             {
                 if (input.GetKeyDown(Key.LeftShift))
@@ -22,8 +25,14 @@ public sealed partial class FPSInputController
                     else lungs.OffNoise();
                 }
             }
-            else if (shift && !lungs.startCounting) lungs.OffNoise();
-            else if (!shift) lungs.StopHolding();
+            else if (shift && !lungs.startCounting)
+            {
+                lungs.OffNoise();
+            }
+            else if (!shift)
+            {
+                lungs.StopHolding();
+            }
         }
         if (FPSmotor == null) return;
         // A held breath stills the sway; off the scope (no meter) Left Shift steadies the view as ever.

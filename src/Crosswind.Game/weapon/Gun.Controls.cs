@@ -11,7 +11,10 @@ public partial class Gun
         {
             if (IndexZoom < ZoomFOVLists.Length - 1) IndexZoom++;
         }
-        else if (IndexZoom > 0) IndexZoom--;
+        else if (IndexZoom > 0)
+        {
+            IndexZoom--;
+        }
     }
 
     /// <summary>Only in Ready: drops the chambered cartridge and the magazine and asks for a reload.</summary>

@@ -25,7 +25,11 @@ public partial class Gun
             MouseSensitiveZoom = fov * MouseSensitive * 0.16f / 10f;
             NormalCamera!.FieldOfView += (fov - NormalCamera.FieldOfView) / 10f;
         }
-        else if (!Zooming) EaseBackFieldOfView();
+        else if (!Zooming)
+        {
+            EaseBackFieldOfView();
+        }
+
         FollowTimeScale();
     }
 
@@ -95,7 +99,10 @@ public partial class Gun
             BeginBolt(20f);
             Clip--;
         }
-        else gunState = ReloadStart;
+        else
+        {
+            gunState = ReloadStart;
+        }
     }
 
     private void BoltingWithClips()
@@ -121,7 +128,10 @@ public partial class Gun
             Zooming = false;
             PlaySound(SoundReloadStart);
         }
-        else gunState = Ready;
+        else
+        {
+            gunState = Ready;
+        }
     }
 
     private void ReloadingWithClips()
@@ -150,7 +160,10 @@ public partial class Gun
     protected int Refill(bool writeText = false)
     {
         int room = Math.Max(0, ClipSize - AmmoIn);
-        if (InfinityAmmo) Clip = room;
+        if (InfinityAmmo)
+        {
+            Clip = room;
+        }
         else if (AmmoPack < room)
         {
             Clip = AmmoPack;

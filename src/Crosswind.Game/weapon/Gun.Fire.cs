@@ -46,7 +46,10 @@ public partial class Gun
                 AmmoIn = 1;
                 Clip--;
             }
-            else gunState = ReloadStart;
+            else
+            {
+                gunState = ReloadStart;
+            }
         }
         else
         {

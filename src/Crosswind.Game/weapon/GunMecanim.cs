@@ -79,7 +79,10 @@ public class GunMecanim : Gun
             if (PlayerPrefsManager.GetMap() != Story.Survival) WriteAmmoText();
             Clip--;
         }
-        else gunState = ReloadStart;
+        else
+        {
+            gunState = ReloadStart;
+        }
     }
 
     private void BoltingStep(in AnimatorStateInfo state)

@@ -17,8 +17,12 @@ public sealed class SniperTexture : Component
     public void ChangeTexture()
     {
         foreach (var skin in attributes)
+        {
             for (int j = 0; j < skin.mesh.Length && j < skin.mat.Length; j++)
+            {
                 foreach (var material in skin.mesh[j].Materials)
                     if (material != null) material.MainTexture = skin.mat[j];
+            }
+        }
     }
 }

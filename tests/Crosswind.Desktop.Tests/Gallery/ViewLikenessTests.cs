@@ -74,6 +74,7 @@ public sealed class ViewLikenessTests
         };
         var pixels = new byte[W * H * 4];
         for (int y = 0; y < H; y++)
+        {
             for (int x = 0; x < W; x++)
             {
                 var colour = y < horizon ? Shade(sky, 1f - 0.3f * y / horizon) : water ? sea : ground;
@@ -82,6 +83,8 @@ public sealed class ViewLikenessTests
                 int at = (y * W + x) * 4;
                 (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = (Byte(colour.Item1), Byte(colour.Item2), Byte(colour.Item3), 255);
             }
+        }
+
         return pixels;
     }
 

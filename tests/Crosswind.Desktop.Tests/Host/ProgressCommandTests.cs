@@ -1,6 +1,6 @@
 using Crosswind.Desktop.Host;
-using Crosswind.Desktop.Tests.Input;
 using Crosswind.Desktop.Input;
+using Crosswind.Desktop.Tests.Input;
 using Crosswind.Engine.Input;
 using Crosswind.Engine.Storage;
 using Crosswind.Game.Store;

@@ -31,7 +31,10 @@ public sealed class VibrationTests
         var offsets = Enumerable.Range(1, 8).Select(frame => { now = 10.0 + frame / 30.0; return device.HudOffset(720).Length(); }).ToList();
         now = 10.0 + HudShake.Duration + 0.01;
 
-        if (reduceShake) Assert.All(offsets, o => Assert.Equal(0f, o));
+        if (reduceShake)
+        {
+            Assert.All(offsets, o => Assert.Equal(0f, o));
+        }
         else
         {
             Assert.True(offsets.Max() > 2f, $"the interface hardly moved: {string.Join(", ", offsets)}");

@@ -174,8 +174,10 @@ public sealed partial class InputBindingTests
     {
         foreach (var b in InputBindings.GamepadButtons) yield return d => { d.PadConnected = true; d.PadButtons.Add(b.Physical); };
         foreach (var b in InputBindings.GamepadAxes)
+        {
             foreach (var sign in new[] { 1f, -1f })
                 yield return d => { d.PadConnected = true; d.PadAxes[b.Physical] = sign; };
+        }
     }
 
     /// <summary>The literal names the game's code passes to the input layer.</summary>

@@ -85,7 +85,10 @@ public class CharacterMoverTests
             Assert.True(p.Z > 4f, $"stuck at {p}");
             Assert.Equal(1f + ledge, p.Y, 1);
         }
-        else Assert.True(p.Z < 2.6f, $"climbed to {p}");
+        else
+        {
+            Assert.True(p.Z < 2.6f, $"climbed to {p}");
+        }
     }
 
     [Fact]

@@ -109,7 +109,9 @@ public sealed class PreferencesRecoveryTests : IDisposable
                      "Float as other text", "NaN bits that are no NaN", "String as number", "No value", "No tag", "Tag not text",
                      "Bare number", "Lone surrogate",
                  })
+        {
             Assert.False(store.HasKey(bad), bad);
+        }
 
         Assert.Single(OwnWarnings);
         Assert.True(File.Exists(PrefsFile));

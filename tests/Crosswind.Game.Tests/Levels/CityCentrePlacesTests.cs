@@ -9,8 +9,16 @@ namespace Crosswind.Game.Tests.Levels;
 public sealed class CityCentrePlacesTests : StaticStateReset
 {
     [Theory]
-    [InlineData(0)] [InlineData(1)] [InlineData(2)] [InlineData(3)] [InlineData(4)]
-    [InlineData(5)] [InlineData(6)] [InlineData(7)] [InlineData(8)] [InlineData(9)]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
     public void No_solid_scenery_stands_where_the_cast_walks(int level)
     {
         using var rig = new GameplayRig(1, level);

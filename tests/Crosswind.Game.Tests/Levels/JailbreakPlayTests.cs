@@ -20,7 +20,10 @@ public sealed class JailbreakPlayTests : StaticStateReset
             play.Rig.Host.Step(2);
             Assert.True(man.isDead, $"{man.SceneObject.Name} survived the shot");
         }
-        if (wins) Assert.True(play.Won(10));
+        if (wins)
+        {
+            Assert.True(play.Won(10));
+        }
         else
         {
             Assert.True(play.Rig.Host.RunUntil(() => !prisoners[2].SceneObject.ActiveSelf, 30 * 30), "the last prisoner never got out");

@@ -44,7 +44,11 @@ internal sealed class MenuRig : IDisposable
             Assert.True(Runtime.Scenes.LoadNow(GameScenes.Startup));
             Assert.True(Host.RunUntil(() => Runtime.Scenes.ActiveSceneName == GameScenes.Menus, 200));
         }
-        else Assert.True(Runtime.Scenes.LoadNow(GameScenes.Menus));
+        else
+        {
+            Assert.True(Runtime.Scenes.LoadNow(GameScenes.Menus));
+        }
+
         Host.Step();
     }
 

@@ -31,12 +31,15 @@ public sealed partial class PlacesDifferTests : StaticStateReset
 
         var alike = new List<string>();
         for (int i = 0; i < levels.Count; i++)
+        {
             for (int j = i + 1; j < levels.Count; j++)
             {
                 double overlap = Overlap(pieces[i], pieces[j]);
                 if (overlap >= NearlyTheSame)
                     alike.Add($"{Title(levels[i])} / {Title(levels[j])} {overlap:P0}");
             }
+        }
+
         Assert.True(alike.Count == 0, $"{alike.Count} pairs of story {map}'s places are built of nearly the same pieces: {string.Join("; ", alike)}");
     }
 

@@ -71,6 +71,7 @@ public sealed class ChallengeTests : StaticStateReset
     public void Every_level_offers_three_challenges_its_cast_and_place_allow()
     {
         foreach (var (story, count) in new[] { (Story.One, 20), (Story.Two, 20), (Story.Survival, 1), (Story.NightCity, 1) })
+        {
             for (int n = 1; n <= count; n++)
             {
                 var list = LevelChallenges.For(story, n);
@@ -79,6 +80,7 @@ public sealed class ChallengeTests : StaticStateReset
                 var plan = story == Story.One ? CastPlans.StoryOne[n - 1] : story == Story.Two ? CastPlans.StoryTwo[n - 1] : null;
                 if (plan is { HeadShotsOnly: true }) Assert.DoesNotContain(list, c => c.Kind == ChallengeKind.HeadShotsOnly);
             }
+        }
     }
 
     // Where a walker's chest will be when a round from the rifle gets there.

@@ -5,10 +5,10 @@ using Crosswind.Engine.Input;
 using Crosswind.Engine.UI;
 using Crosswind.Game.Platform;
 using Crosswind.Game.Run;
-using Crosswind.Game.Services;
-using Crosswind.Game.Tests.Services;
 using Crosswind.Game.Scenes;
+using Crosswind.Game.Services;
 using Crosswind.Game.Store;
+using Crosswind.Game.Tests.Services;
 
 namespace Crosswind.Game.Tests.Run;
 

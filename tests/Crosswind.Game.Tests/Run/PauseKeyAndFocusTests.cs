@@ -40,7 +40,10 @@ public sealed class PauseKeyAndFocusTests : StaticStateReset
                 rig.Script.Tap(Key.Escape);
                 rig.Host.Step();
             }
-            else rig.Click("ResumeButton");
+            else
+            {
+                rig.Click("ResumeButton");
+            }
 
             Assert.False(GameplayRig.Shown(run.gamePauseScreen));
             Assert.Equal(1f, rig.TimeScale);

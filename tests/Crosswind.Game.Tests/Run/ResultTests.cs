@@ -1,5 +1,5 @@
-using Crosswind.Game.Content;
 using Crosswind.Engine.Device;
+using Crosswind.Game.Content;
 using Crosswind.Game.Menus;
 using Crosswind.Game.Run;
 using Crosswind.Game.Store;

@@ -78,7 +78,10 @@ public sealed class TimerAndPauseTests : StaticStateReset
             rig.Script.Tap(Key.Escape);
             rig.Host.Step();
         }
-        else rig.Click("ResumeButton");
+        else
+        {
+            rig.Click("ResumeButton");
+        }
 
         // Back on the briefing as it was: the scene frozen behind it, the clock not started.
         Assert.False(GameplayRig.Shown(run.gamePauseScreen));

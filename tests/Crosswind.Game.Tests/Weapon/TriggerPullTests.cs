@@ -99,7 +99,10 @@ public sealed class TriggerPullTests : StaticStateReset
             play.Rig.Run.LevelFailed(0.5f);
             Assert.True(play.Rig.Host.RunUntil(() => GameplayRig.Shown(play.Rig.Run.levelFailScreen), 60));
         }
-        else play.Rig.Run.PauseGame();
+        else
+        {
+            play.Rig.Run.PauseGame();
+        }
 
         // The button is pressed over the screen's panel, clear of its buttons: a click on one is the player's choice.
         play.Script.MovePointer(new System.Numerics.Vector2(640, 300));

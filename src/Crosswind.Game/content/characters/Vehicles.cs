@@ -3,9 +3,9 @@ using Crosswind.Engine;
 using Crosswind.Engine.Physics;
 using Crosswind.Engine.Rendering;
 using Crosswind.Game.Characters;
-using Crosswind.Game.Platform;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Vehicles;
+using Crosswind.Game.Platform;
 
 namespace Crosswind.Game.Content.Characters;
 

@@ -17,8 +17,10 @@ public static class Cars
         Props.Box(car, "Body", new Vector3(0, 0.75f, 0), new Vector3(1.9f, 0.8f, 4.4f), body, isStatic: isStatic);
         Props.Box(car, "Cabin", new Vector3(0, 1.45f, -0.2f), new Vector3(1.7f, 0.65f, 2.2f), Palette.Glass, isStatic: isStatic);
         for (int w = 0; w < 4; w++)
+        {
             Props.Cylinder(car, $"Wheel {w}", new Vector3(w % 2 == 0 ? -0.95f : 0.95f, 0.38f, w < 2 ? 1.4f : -1.4f), 0.38f, 0.3f,
                 Palette.Asphalt, isStatic);
+        }
         // A parked car is one solid box; a driven one gets its collider with its follower.
         if (isStatic)
         {

@@ -19,8 +19,11 @@ public static class ChallengeListBuilder
         list.openColor = UiTheme.TextMuted;
         list.lines = new Label?[3];
         for (int i = 0; i < 3; i++)
+        {
             list.lines[i] = UiBuilder.Text(box, $"Challenge {i + 1}", "", Anchor.TopLeft, new Vector2(60, i * LineHeight), new Vector2(500, LineHeight),
                 UiTheme.SmallSize, TextAlignment.Left, UiTheme.TextMuted);
+        }
+
         return list;
     }
 }

@@ -55,8 +55,10 @@ public static class ControlsPanelBuilder
     private static void Headers(SceneObject panel, float x)
     {
         for (int d = 0; d < Headings.Length; d++)
+        {
             UiBuilder.Text(panel, "Heading", Headings[d], Anchor.TopLeft, new Vector2(x + NameWidth + d * (SlotWidth + SlotGap), 100),
                 new Vector2(SlotWidth, 28), 16f, color: UiTheme.TextMuted, bold: true);
+        }
     }
 
     private static SettingsControlsPanel.Row Row(SceneObject panel, SettingsControlsPanel controls, ControlAction action, float x, float y)

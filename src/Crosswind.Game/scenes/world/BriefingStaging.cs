@@ -1,8 +1,8 @@
 using System.Numerics;
 using Crosswind.Engine;
-using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Characters;
 using Crosswind.Game.Content.Characters;
+using Crosswind.Game.Content.Kit;
 
 namespace Crosswind.Game.Scenes.World;
 

@@ -21,9 +21,18 @@ public static class LevelCast
         var area = CastArea.For(design);
         var cast = new CastBuilder(level, area, new GameRandom(scene.Seed * 1000 + index * 31 + 7));
         Floors(cast, design.Setting);
-        if (scene.Name == GameScenes.StoryOne && index == 0) FirstLight.Populate(cast);
-        else if (scene.Name == GameScenes.Survival && index == SurvivalCast.LevelIndex) SurvivalCast.Populate(cast, level);
-        else if (scene.Name == GameScenes.NightCity) NightCityCast.Populate(cast, level);
+        if (scene.Name == GameScenes.StoryOne && index == 0)
+        {
+            FirstLight.Populate(cast);
+        }
+        else if (scene.Name == GameScenes.Survival && index == SurvivalCast.LevelIndex)
+        {
+            SurvivalCast.Populate(cast, level);
+        }
+        else if (scene.Name == GameScenes.NightCity)
+        {
+            NightCityCast.Populate(cast, level);
+        }
         else
         {
             int key = scene.Name == GameScenes.StoryOne ? index : 100 + index;

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Crosswind.Engine;
-using Crosswind.Game.Content.Kit;
 using Crosswind.Engine.Audio;
 using Crosswind.Engine.Physics;
 using Crosswind.Game.Characters;
 using Crosswind.Game.Content;
 using Crosswind.Game.Content.Characters;
+using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Levels;
 using Crosswind.Game.Platform;
 

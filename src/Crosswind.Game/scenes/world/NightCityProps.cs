@@ -1,8 +1,8 @@
 using System.Numerics;
 using Crosswind.Engine;
-using Crosswind.Game.Content.Kit;
 using Crosswind.Engine.Animation;
 using Crosswind.Engine.Rendering;
+using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Levels;
 
 namespace Crosswind.Game.Scenes.World;
@@ -68,12 +68,14 @@ public static class NightCityProps
     private static void Windows(SceneObject parent, int i, Vector3 facade, GameRandom r)
     {
         for (int row = 0; row < 3; row++)
+        {
             for (int col = 0; col < 4; col++)
             {
                 if (r.Value < 0.45f) continue;
                 var at = facade + new Vector3(-4.5f + col * 3f, 8.5f + row * 3.2f, -0.1f);
                 Props.Box(parent, $"Window {i}.{row}.{col}", at, new Vector3(1.4f, 1.6f, 0.06f), Window);
             }
+        }
     }
 
     private static void BillboardOn(SceneObject parent, string name, Vector3 at)

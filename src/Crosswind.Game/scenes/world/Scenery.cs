@@ -1,8 +1,8 @@
 using System.Numerics;
 using Crosswind.Engine;
-using Crosswind.Game.Content.Kit;
 using Crosswind.Engine.Physics;
 using Crosswind.Game.Content;
+using Crosswind.Game.Content.Kit;
 
 namespace Crosswind.Game.Scenes.World;
 
@@ -124,8 +124,10 @@ public static class Scenery
             float z = i < 5 ? 10 : 22;
             int stack = r.Range(1, 4);
             for (int level = 0; level < stack; level++)
+            {
                 Props.Solid(Props.Box(patch, $"Container {i}.{level}", c + new Vector3(x, 2.1f + level * 2.6f, z), new Vector3(12, 2.6f, 2.5f),
                     Palette.Container(r.Range(0, 4))), Weapon.SurfaceKind.Metal);
+            }
         }
         for (int i = 0; i < 2; i++)
             Crane(patch, $"Crane {i}", c + new Vector3(-30 + i * 60, 0.8f, 28));

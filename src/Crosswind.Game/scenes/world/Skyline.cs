@@ -57,8 +57,10 @@ public static class Skyline
             m.Box(foot + new Vector3(0, height * 0.5f, 0), size, KitColors.WithSeed(wall, r.Value), yaw);
             // A setback crown on some towers breaks the line of flat tops.
             if (!houses && r.Value < 0.45f)
+            {
                 m.Box(foot + new Vector3(0, height + height * 0.08f, 0), new Vector3(size.X * 0.6f, height * 0.16f, size.Z * 0.6f),
                     KitColors.WithSeed(KitColors.Shade(wall, 0.9f), r.Value), yaw);
+            }
         }
     }
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Crosswind.Engine;
-using Crosswind.Game.Content.Kit;
 using Crosswind.Engine.Physics;
 using Crosswind.Game.Characters;
 using Crosswind.Game.Content.Characters;
+using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Levels;
 using Crosswind.Game.Platform;
 

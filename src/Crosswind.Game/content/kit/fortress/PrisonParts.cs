@@ -70,9 +70,13 @@ public static class PrisonParts
         for (float y = 0.5f; y < height; y += 0.5f)
             Pipes.Tube(m, from + new Vector3(0, y, 0), to + new Vector3(0, y, 0), 0.012f, FenceGrey, 3);
         if (wire)
+        {
             for (int c = 0; c < 2; c++)
+            {
                 Pipes.Tube(m, from + new Vector3(0, height + 0.35f + c * 0.25f, 0) + outward * (0.2f + c * 0.2f),
                     to + new Vector3(0, height + 0.35f + c * 0.25f, 0) + outward * (0.2f + c * 0.2f), 0.09f, new Color(0.4f, 0.42f, 0.44f), 5);
+            }
+        }
     }
 
     /// <summary>

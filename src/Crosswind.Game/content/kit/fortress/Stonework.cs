@@ -109,10 +109,14 @@ public static class Stonework
         m.Box(At(0, archTop * 0.5f, tower * 0.5f), new Vector3(opening, archTop, 0.1f), new Color(0.06f, 0.05f, 0.05f), yaw);
         var wood = KitColors.Shade(KitColors.Wood, 0.7f);
         if (open)
+        {
             foreach (var s in new[] { -1f, 1f })
                 m.Box(At(s * (opening * 0.5f - 0.2f), archTop * 0.45f, -tower * 0.5f - opening * 0.25f), new Vector3(0.2f, archTop * 0.9f, opening * 0.5f), wood, yaw);
+        }
         else
+        {
             m.Box(At(0, archTop * 0.45f, -tower * 0.5f - 0.1f), new Vector3(opening, archTop * 0.9f, 0.2f), wood, yaw);
+        }
     }
 
     /// <summary>A stone wall as its own piece with its collider (for a wall that stands alone).</summary>

@@ -47,6 +47,7 @@ public static class Containers
         var turn = Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180f, 0, 0);
         int top = 0;
         for (int row = 0; row < rows; row++)
+        {
             for (int col = 0; col < columns; col++)
             {
                 int high = r.Range(minHigh, maxHigh + 1);
@@ -55,6 +56,8 @@ public static class Containers
                 for (int level = 0; level < high; level++)
                     Add(m, foot + Vector3.Transform(local, turn) + new Vector3(0, level * Height, 0), KitColors.Pick(Paints, r), yaw, longOnes);
             }
+        }
+
         return (new Vector3(columns * length, top * Height, rows * pitch), top * Height);
     }
 

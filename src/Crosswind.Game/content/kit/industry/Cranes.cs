@@ -61,8 +61,11 @@ public static class Cranes
         Quay(m, Vector3.Zero, paint, 0f, height);
         var piece = KitPiece.Place(parent, name, m.Build(name), foot, yaw);
         foreach (var x in new[] { -7f, 7f })
+        {
             foreach (var z in new[] { -8f, 8f })
                 KitPiece.Solid(piece, new Vector3(x, height * 0.5f, z), new Vector3(1.1f, height, 1.1f), SurfaceKind.Metal);
+        }
+
         return KitPiece.Solid(piece, new Vector3(0, height + 1f, 12f), new Vector3(5.2f, 1.6f, 60f), SurfaceKind.Metal);
     }
 

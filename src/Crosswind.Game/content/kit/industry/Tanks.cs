@@ -77,11 +77,14 @@ public static class Tanks
         m.Box(foot + new Vector3(0, 0.07f, 0), new Vector3(1.3f, 0.14f, 1.3f), KitColors.Wood, yaw);
         var paint = KitColors.Pick(DrumPaints, r);
         for (int layer = 0; layer < layers; layer++)
+        {
             for (int i = 0; i < 4; i++)
             {
                 var local = new Vector3(i % 2 == 0 ? -0.32f : 0.32f, 0.14f + layer * DrumHeight, i < 2 ? -0.32f : 0.32f);
                 Drum(m, foot + Vector3.Transform(local, turn), paint);
             }
+        }
+
         return new Vector3(1.3f, 0.14f + layers * DrumHeight, 1.3f);
     }
 }

@@ -33,16 +33,22 @@ public static class Wagons
                 m.Box(at + new Vector3(0, Deck + 1.45f, 0), new Vector3(Length - 0.4f, 2.9f, 2.9f), dirt);
                 m.Box(at + new Vector3(0, Deck + 3f, 0), new Vector3(Length - 0.5f, 0.25f, 2.6f), KitColors.Shade(dirt, 0.75f));
                 for (float x = -6f; x <= 6.01f; x += 1.5f)
+                {
                     for (int side = -1; side <= 1; side += 2)
                         m.Box(at + new Vector3(x, Deck + 1.45f, side * 1.47f), new Vector3(0.12f, 2.8f, 0.06f), KitColors.Shade(dirt, 0.82f));
+                }
+
                 for (int side = -1; side <= 1; side += 2)
                     m.Box(at + new Vector3(r.Range(-2f, 2f), Deck + 1.35f, side * 1.5f), new Vector3(3f, 2.6f, 0.08f), KitColors.Shade(dirt, 0.9f));
                 break;
             case WagonKind.Tank:
                 // An octagon from four turned boxes reads as a round barrel at these sizes.
                 for (int k = 0; k < 4; k++)
+                {
                     m.Box(at + new Vector3(0, Deck + 1.5f, 0), new Vector3(Length - 1.2f, 2.5f, 1.04f),
                         dirt, Quaternion.CreateFromAxisAngle(Vector3.UnitX, k * MathF.PI / 4f));
+                }
+
                 m.Box(at + new Vector3(0, Deck + 2.85f, 0), new Vector3(1.1f, 0.5f, 1.1f), KitColors.DarkMetal);
                 m.Box(at + new Vector3(0, Deck + 2.8f, 0), new Vector3(Length - 2f, 0.06f, 0.8f), KitColors.DarkMetal);
                 break;

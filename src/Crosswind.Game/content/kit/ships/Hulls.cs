@@ -44,8 +44,10 @@ public static class Hulls
             m.Quad(At(-d0, depth, z0), At(-d1, depth, z1), At(d1, depth, z1), At(d0, depth, z0), deck);
             m.Quad(At(k0, 0, bz0), At(k1, 0, bz1), At(-k1, 0, bz1), At(-k0, 0, bz0), bottom);
             if (rail)
+            {
                 foreach (var s in new[] { 1f, -1f })
                     Pipes.Tube(m, At(s * d0 * 0.98f, depth + 1.1f, z0), At(s * d1 * 0.98f, depth + 1.1f, z1), 0.05f, KitColors.Kerb, 4);
+            }
         }
         // The transom across the stern.
         var (_, ws) = Stations[0];

@@ -79,12 +79,14 @@ public static class ShipKinds
                 if (r.Value < 0.15f) continue;
                 int high = r.Range(1, maxStack + 1);
                 for (int a = 0; a < across; a++)
+                {
                     for (int level = 0; level < high; level++)
                     {
                         float x = (a - (across - 1) * 0.5f) * (Containers.ShortLength + 0.1f);
                         float rz = z + (row - (rows - 1) * 0.5f) * (Containers.Width + 0.1f);
                         Containers.Add(m, At(x, depth + 1.2f + level * Containers.Height, rz), KitColors.Pick(Containers.Paints, r), yaw, longOne: false);
                     }
+                }
             }
             if (h % 2 == 1 && h + 1 < holds) DeckCrane(m, At(beam * 0.3f, depth, z + pitch * 0.5f), yaw, r.Range(-60f, 60f));
         }
@@ -121,12 +123,14 @@ public static class ShipKinds
             m.Box(At(0, -lift + 0.2f, z), new Vector3(2.4f, 0.4f, 1.8f), KitColors.Concrete, yaw);
         }
         for (float z = -length * 0.38f; z <= length * 0.38f; z += 7f)
+        {
             foreach (var s in new[] { -1f, 1f })
             {
                 var flank = At(s * beam * 0.42f, depth * 0.3f, z);
                 var ground = At(s * (beam * 0.5f + lift + 3f), -lift, z);
                 Pipes.Tube(m, ground, flank, 0.18f, KitColors.Wood, 4);
             }
+        }
         // Open frames on deck where the work is, and a half-built house aft.
         for (float z = -length * 0.1f; z < length * 0.3f; z += 2.5f)
             m.Box(At(0, depth + 1.2f, z), new Vector3(beam * 0.9f, 2.4f, 0.2f), KitColors.Rust, yaw);

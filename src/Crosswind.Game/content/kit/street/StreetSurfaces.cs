@@ -58,13 +58,20 @@ public static class StreetSurfaces
         int nx = Math.Max(1, (int)(size.X / cell)), nz = Math.Max(1, (int)(size.Y / cell));
         float cx = size.X / nx, cz = size.Y / nz;
         for (int x = 0; x < nx; x++)
+        {
             for (int z = 0; z < nz; z++)
+            {
                 if ((x + z) % 2 == 1)
+                {
                     k.Lit.Quad(
                         top + new Vector3(-size.X * 0.5f + x * cx, 0.006f, -size.Y * 0.5f + z * cz),
                         top + new Vector3(-size.X * 0.5f + x * cx, 0.006f, -size.Y * 0.5f + (z + 1) * cz),
                         top + new Vector3(-size.X * 0.5f + (x + 1) * cx, 0.006f, -size.Y * 0.5f + (z + 1) * cz),
                         top + new Vector3(-size.X * 0.5f + (x + 1) * cx, 0.006f, -size.Y * 0.5f + z * cz), b);
+                }
+            }
+        }
+
         return k;
     }
 

@@ -23,6 +23,7 @@ public static class Sea
         var origin = centre - new Vector3(size.X, 0, size.Y) * 0.5f;
         float dx = size.X / nx, dz = size.Y / nz;
         for (int i = 0; i < nx; i++)
+        {
             for (int k = 0; k < nz; k++)
             {
                 var a = origin + new Vector3(i * dx, 0, k * dz);
@@ -34,6 +35,8 @@ public static class Sea
                 float dist = shoreDistance?.Invoke(mid.X, mid.Z) ?? deepAt * 2f;
                 m.Quad(a, b, c, d, Depth(dist, deepAt));
             }
+        }
+
         var piece = KitPiece.Place(parent, name, m.Build(name, occlusion: false), Vector3.Zero, 0f, KitMaterials.Water);
         return KitPiece.Solid(piece, centre - new Vector3(0, 0.05f, 0), new Vector3(size.X, 0.1f, size.Y), SurfaceKind.Water);
     }

@@ -56,15 +56,20 @@ public static class Shore
             m.Box(from + dir * d + new Vector3(0, 0.003f, 0), new Vector3(width, 0.01f, 0.05f), KitColors.Shade(timber, 0.7f), yaw);
         float pileH = from.Y - waterY + 1.5f;
         for (float d = 0.3f; d < length; d += 4f)
+        {
             for (int s = -1; s <= 1; s += 2)
             {
                 var at = from + dir * d + side * (s * (width * 0.5f - 0.15f));
                 m.Box(at - new Vector3(0, pileH * 0.5f, 0), new Vector3(0.3f, pileH, 0.3f), KitColors.Shade(timber, 0.6f), yaw);
                 if (rails) m.Box(at + new Vector3(0, 0.5f, 0), new Vector3(0.1f, 1f, 0.1f), timber, yaw);
             }
+        }
+
         if (rails)
+        {
             for (int s = -1; s <= 1; s += 2)
                 m.Box((from + to) * 0.5f + side * (s * (width * 0.5f - 0.15f)) + new Vector3(0, 1f, 0), new Vector3(0.08f, 0.08f, length), timber, yaw);
+        }
     }
 
     /// <summary>A floating pontoon of a marina, just above the water, with cleats along it.</summary>

@@ -27,11 +27,16 @@ public static class Garage
         m.Box(foot + new Vector3(0, 0.5f, 0), new Vector3(size.X, 1f, size.Z), Band);
         float hx = size.X * 0.5f - 0.3f, hz = size.Z * 0.5f - 0.3f;
         for (float x = -hx; x <= hx + 0.01f; x += size.X / 6f)
+        {
             for (int side = -1; side <= 1; side += 2)
                 m.Box(foot + new Vector3(x, size.Y * 0.5f, side * hz), new Vector3(0.5f, size.Y, 0.5f), Band);
+        }
+
         for (float z = -hz; z <= hz + 0.01f; z += size.Z / 4f)
+        {
             for (int side = -1; side <= 1; side += 2)
                 m.Box(foot + new Vector3(side * hx, size.Y * 0.5f, z), new Vector3(0.5f, size.Y, 0.5f), Band);
+        }
         // A crash barrier round the top deck.
         float top = foot.Y + size.Y;
         m.Box(new Vector3(foot.X, top + 0.5f, foot.Z - size.Z * 0.5f + 0.1f), new Vector3(size.X, 1f, 0.2f), Band);

@@ -33,8 +33,11 @@ public static class MetroEntrance
         // The canopy: green steel and glass over the top of the stairs.
         var steel = new Color(0.16f, 0.36f, 0.3f);
         for (int side = -1; side <= 1; side += 2)
+        {
             for (int end = 0; end < 2; end++)
                 m.Box(at + new Vector3(side * (hx + 0.1f), 1.6f, end == 0 ? -hz + 0.3f : 0.5f), new Vector3(0.14f, 3.2f, 0.14f), steel);
+        }
+
         m.Box(at + new Vector3(0, 3.25f, -hz * 0.5f), new Vector3(width + 0.6f, 0.12f, hz + 1.2f), steel);
         glass.Box(at + new Vector3(0, 3.35f, -hz * 0.5f), new Vector3(width + 0.4f, 0.05f, hz + 1f), Color.White);
         Totem(m, glow, at + new Vector3(hx + 1.4f, 0, -hz + 0.5f));

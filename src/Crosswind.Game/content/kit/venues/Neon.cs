@@ -54,8 +54,10 @@ public static class Neon
         m.Box(at, new Vector3(0.3f, height, 1.3f), new Color(0.1f, 0.1f, 0.12f));
         float step = height / panels;
         for (int i = 0; i < panels; i++)
+        {
             for (int side = -1; side <= 1; side += 2)
                 glow.Box(at + new Vector3(side * 0.17f, -height * 0.5f + step * (i + 0.5f), 0), new Vector3(0.04f, step * 0.7f, 1f), tube);
+        }
     }
 
     /// <summary>The frame and legs of a billboard whose face (drawn by the caller) is centred at <paramref name="at"/>, facing −Z.</summary>

@@ -43,8 +43,11 @@ public static class Stands
         }
         // Stairs cutting the stand into blocks, as aisles do.
         for (float s = -width * 0.5f + width / 6f; s < width * 0.5f; s += width / 3f)
+        {
             m.Box(mid + across * s + new Vector3(0, 0.18f, 0), new Vector3(1.1f, 0.12f, depth + 0.2f), Step,
                 Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180f, -MathF.Atan2(rowRise, rowDepth), 0));
+        }
+
         return last + back * (rowDepth * 0.5f) + new Vector3(0, 0.05f, 0);
     }
 
@@ -93,8 +96,12 @@ public static class Stands
         m.Box(head, new Vector3(6f, 3.4f, 0.4f), KitColors.DarkMetal, tilt);
         var face = Vector3.Transform(new Vector3(0, 0, 0.22f), tilt);
         for (int row = 0; row < 3; row++)
+        {
             for (int col = 0; col < 5; col++)
+            {
                 glow.Box(head + face + Vector3.Transform(new Vector3(-2.3f + col * 1.15f, -1.1f + row * 1.1f, 0), tilt), new Vector3(0.9f, 0.8f, 0.08f),
                     new Color(1f, 0.97f, 0.86f), tilt);
+            }
+        }
     }
 }

@@ -18,8 +18,11 @@ public static partial class Places
     {
         var all = new Dictionary<string, Action<PlaceContext>>();
         foreach (var table in new[] { CityCentre, CityEdge, CoastNear, CoastFar })
+        {
             foreach (var (title, build) in table)
                 if (!all.TryAdd(title, build)) throw new InvalidOperationException($"Two places are built for the level \"{title}\".");
+        }
+
         return all;
     }
 }

@@ -30,12 +30,15 @@ internal static class CafeTerrace
         var chairPaint = chairs[r.Range(0, chairs.Length)];
         // Tables in loose rows across the square; waiters walk the lanes between them.
         for (float x = -21f; x <= 21f; x += 6f)
+        {
             for (float z = area.Centre.Z - 13f; z <= area.Centre.Z + 13f; z += 6.5f)
             {
                 var at = new Vector3(x + r.Range(-0.8f, 0.8f), floor, z + r.Range(-0.8f, 0.8f));
                 if (r.Value < 0.25f) continue;
                 k.CafeTable(at, r.Range(2, 5), r, chairPaint);
             }
+        }
+
         var canvas = KitColors.Pick(KitColors.Signs, r);
         // The covered part of the terrace, under parasols by the café's front.
         for (float x = -26f; x <= 26f; x += 5.2f)

@@ -29,8 +29,11 @@ internal static class DockWarehouses
             k.Lit.Box(foot + new Vector3(0, 6.2f, -10.2f), new Vector3(10f, 1.2f, 0.1f), KitColors.Pick(KitColors.Signs, r));
         }
         for (int s = -1; s <= 1; s += 2)
+        {
             Buildings.Block(ctx.Patch, s < 0 ? "West Shed" : "East Shed", new Vector3(s * (area.HalfX + 16f), top, area.Centre.Z - 4f),
                 new Vector3(30f, r.Range(8f, 11f), 20f), r, BuildingKind.Shed, s < 0 ? CityParts.FacingEast : CityParts.FacingWest, false);
+        }
+
         for (int i = 0; i < 5; i++)
         {
             k.Crates(new Vector3(-area.HalfX - 3f + r.Range(-2f, 2f), top, area.Centre.Z - 14f + i * 3f), r.Range(3, 8), r);

@@ -32,6 +32,7 @@ internal static class OfficeFloor
         for (int i = 0; i < 8; i++) k.Tree(new Vector3(-56f + i * 16f, StreetSurfaces.KerbHeight, front - 3.5f), TreeKind.Broadleaf, r, 0.8f);
         k.Pavement(new Vector3(0, floor, (front + back) * 0.5f), new Vector3(half * 2f, 0, back - front), Carpet);
         for (float x = -area.HalfX + 1f; x <= area.HalfX - 1f; x += 4.5f)
+        {
             for (float z = area.Centre.Z - area.HalfZ + 2f; z <= area.Centre.Z + area.HalfZ - 1f; z += 4f)
             {
                 if (r.Value < 0.3f) continue;
@@ -40,6 +41,7 @@ internal static class OfficeFloor
                 k.Lit.Box(new Vector3(x + r.Range(-0.4f, 0.4f), floor + 1f, z + 0.2f), new Vector3(0.55f, 0.35f, 0.04f), KitColors.DarkMetal);
                 k.Chair(new Vector3(x, floor, z - 0.7f), 180f, KitColors.DarkMetal);
             }
+        }
         // The glass lift by the front, its door toward the office floor.
         var lift = BriefingStaging.LiftDoor(area);
         k.Glass.Box(new Vector3(lift.X, floor + Storey * 0.5f, lift.Z - 1.6f), new Vector3(2.6f, Storey, 2.6f), Color.White);

@@ -32,8 +32,11 @@ internal static class StreetMarket
             if (r.Value < 0.3f) k.Crates(new Vector3(x + 1.8f, floor, far + 1.6f), r.Range(2, 6), r);
         }
         for (int s = -1; s <= 1; s += 2)
+        {
             for (int i = 0; i < 3; i++)
                 k.MarketStall(new Vector3(s * (area.HalfX + 5f + i * 3.6f), floor, area.Centre.Z - 1f), 0f, canvases[r.Range(0, canvases.Length)], r, 3.2f);
+        }
+
         for (int i = 0; i < 8; i++)
         {
             float x = -63f + i * 18f;

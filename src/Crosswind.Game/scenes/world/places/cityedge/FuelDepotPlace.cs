@@ -42,8 +42,11 @@ internal static class FuelDepotPlace
         p.Solid(new Vector3(0, floor + 5.2f, 67f), new Vector3(124f, 0.6f, 3f), SurfaceKind.Metal);
         Gantry(p, new Vector3(42f, floor, 40f));
         foreach (float s in new[] { -1f, 1f })
+        {
             for (int i = 0; i < 4; i++)
                 Pallet(p, new Vector3(s * r.Range(30f, 34f), floor, 28f + i * 8f + r.Range(-1f, 1f)), r);
+        }
+
         Foreground(ctx, p, floor, r);
         p.Finish();
         Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
@@ -68,11 +71,14 @@ internal static class FuelDepotPlace
     private static void Gantry(PlaceParts p, Vector3 at)
     {
         foreach (float x in new[] { -4f, 4f })
+        {
             foreach (float z in new[] { -9f, 9f })
             {
                 p.Lit.Box(at + new Vector3(x, 3.5f, z), new Vector3(0.5f, 7f, 0.5f), KitColors.Shade(KitColors.Metal, 0.8f));
                 p.Solid(at + new Vector3(x, 3.5f, z), new Vector3(0.5f, 7f, 0.5f), SurfaceKind.Metal);
             }
+        }
+
         p.Lit.Box(at + new Vector3(0, 7.3f, 0), new Vector3(10f, 0.6f, 20f), new Color(0.82f, 0.22f, 0.18f));
         p.Lit.Box(at + new Vector3(0, 7.7f, 0), new Vector3(9.6f, 0.2f, 19.6f), KitColors.Shade(TankWhite, 0.95f));
         for (int k = -1; k <= 1; k++) p.Lit.Box(at + new Vector3(1.8f, 5.8f, k * 4f), new Vector3(0.2f, 2.6f, 0.2f), Pipe);

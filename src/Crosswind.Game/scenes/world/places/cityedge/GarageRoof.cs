@@ -32,15 +32,22 @@ internal static class GarageRoof
         p.Glow.Box(new Vector3(-16f, top + 2.9f, 63.95f), new Vector3(1.6f, 0.5f, 0.05f), new Color(0.2f, 0.8f, 0.3f));
         // Parked cars in the edge bays, clear of the enforcers' way.
         for (int i = 0; i < 6; i++)
+        {
             if (r.Value < 0.8f)
                 Traffic.Vehicle(p, Traffic.Kind.Saloon, new Vector3(-13f + i * 5.2f, top, 66.2f), 0f, KitColors.Pick(KitColors.Paints, r));
+        }
+
         for (int i = 0; i < 4; i++)
+        {
             if (r.Value < 0.7f)
                 Traffic.Vehicle(p, Traffic.Kind.Saloon, new Vector3(16.2f, top, 46f + i * 5f), 0f, KitColors.Pick(KitColors.Paints, r));
+        }
         // The lamp posts of the top deck.
         foreach (float x in new[] { -17f, 17f })
+        {
             foreach (float z in new[] { 43f, 67f })
                 StreetBits.Lamp(p, new Vector3(x, top, z), 5f, x < 0 ? -90f : 90f);
+        }
         // The ramp down the east face, one flight a storey.
         float storey = top / 9f;
         for (int k = 0; k < 9; k++)

@@ -74,8 +74,11 @@ internal static class GardenParty
         StreetBits.Hedge(p, new Vector3(-34f, floor, 20f), new Vector3(-5f, floor, 20f), 1f);
         StreetBits.Hedge(p, new Vector3(5f, floor, 20f), new Vector3(34f, floor, 20f), 1f);
         for (int i = 0; i < 8; i++)
+        {
             foreach (float s in new[] { -1f, 1f })
                 StreetBits.Tree(p, new Vector3(s * r.Range(38f, 48f), floor, 10f + i * 10f + r.Range(-3f, 3f)), r, r.Range(1.2f, 1.7f));
+        }
+
         var gravel = new Color(0.74f, 0.7f, 0.6f);
         p.Lit.Box(new Vector3(0, floor, 0f), new Vector3(8f, 0.03f, 40f), gravel);
         p.Lit.Box(new Vector3(0, floor, -12f), new Vector3(80f, 0.03f, 10f), gravel);
@@ -89,8 +92,11 @@ internal static class GardenParty
             }
         }
         for (int i = 0; i < 8; i++)
+        {
             if (MathF.Abs(-35f + i * 10f) > 6f)
                 Traffic.Vehicle(p, Traffic.Kind.Saloon, new Vector3(-35f + i * 10f, floor, -13f), r.Range(-5f, 5f), KitColors.Pick(KitColors.Paints, r));
+        }
+
         for (int i = 0; i < 10; i++)
         {
             float x = r.Range(-28f, 28f), z = r.Range(-30f, 8f);

@@ -23,9 +23,14 @@ internal static class HighStreet
         p.Lit.Box(new Vector3(0, 0.1f, 20f), new Vector3(300f, 0.2f, 5f), KitColors.Pavement);
         StreetBits.Dashes(p.Lit, new Vector3(-150f, 0, 29f), new Vector3(150f, 0, 29f), 0.2f, KitColors.LaneWhite, 3f, 4f, 0.07f);
         for (float x = -130f; x < 130f; x += r.Range(14f, 28f))
+        {
             if (MathF.Abs(x - 17f) > 8f)
+            {
                 Traffic.Vehicle(p, r.Value < 0.2f ? Traffic.Kind.Taxi : Traffic.Kind.Saloon, new Vector3(x, 0.06f, r.Value < 0.5f ? 24.6f : 33.4f), 90f,
                     KitColors.Pick(KitColors.Paints, r));
+            }
+        }
+
         if (lamps)
             for (int i = 0; i < 10; i++) StreetBits.Lamp(p, new Vector3(-90f + i * 20f, 0.2f, 36.6f), 7f, 180f);
         var parent = ctx.Group("High Street");

@@ -45,9 +45,14 @@ internal static class NightDowntown
             p.Glow.Box(new Vector3(s * 46f, 5f, Front - 0.2f), new Vector3(0.5f, 0.3f, 0.3f), KitColors.WarmLight);
         }
         for (float x = -130f; x < 130f; x += r.Range(14f, 26f))
+        {
             if (MathF.Abs(x) > 6f)
+            {
                 Traffic.Vehicle(p, r.Value < 0.35f ? Traffic.Kind.Taxi : Traffic.Kind.Saloon, new Vector3(x, 0.06f, r.Value < 0.5f ? 42f : 49.5f), r.Value < 0.5f ? 90f : -90f,
                     KitColors.Pick(KitColors.Paints, r));
+            }
+        }
+
         Frame.Row(parent, "Near West", new Vector3(-150f, 0, 14f), Vector3.UnitX, 110f, r, 5f, 9f, yaw: 180f, offices: false);
         Frame.Row(parent, "Near East", new Vector3(40f, 0, 14f), Vector3.UnitX, 110f, r, 5f, 9f, yaw: 180f, offices: false);
         Frame.Row(parent, "West Cross Street", new Vector3(-85f, 0, -40f), new Vector3(0, 0, 1f), 80f, r, 14f, 28f, BuildingKind.House, -90f);

@@ -25,9 +25,14 @@ internal static class NightclubRoof
         // The deck: dark boards with a lit dance floor in the middle.
         p.Lit.Box(foot + new Vector3(0, top + 0.02f, 0), new Vector3(35.6f, 0.04f, 25.6f), new Color(0.22f, 0.18f, 0.16f));
         for (int i = 0; i < 6; i++)
+        {
             for (int j = 0; j < 4; j++)
+            {
                 p.Glow.Box(foot + new Vector3(-7.5f + i * 3f, top + 0.05f, -4.5f + j * 3f), new Vector3(2.8f, 0.02f, 2.8f),
                     KitColors.Shade(Neon.Tubes[(i + j) % Neon.Tubes.Length], 0.55f));
+            }
+        }
+
         HighStreet.Parapet(p.Lit, new Color(0.16f, 0.15f, 0.18f));
         // Along the far edge: the bar, the booth and the neon crown.
         p.Lit.Box(foot + new Vector3(-6f, top + 0.55f, 11.6f), new Vector3(12f, 1.1f, 1.2f), new Color(0.12f, 0.1f, 0.12f));

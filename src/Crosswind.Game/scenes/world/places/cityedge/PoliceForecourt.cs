@@ -21,8 +21,11 @@ internal static class PoliceForecourt
         Station(p, new Vector3(0, 0.2f, 66f));
         // The forecourt's patrol cars, nose-in toward the station, behind the officers.
         for (int i = 0; i < 6; i++)
+        {
             Traffic.Vehicle(p, i == 2 ? Traffic.Kind.Van : Traffic.Kind.Police, new Vector3(-24f + i * 9.6f + r.Range(-0.6f, 0.6f), 0.2f, 50f), r.Range(-6f, 6f),
                 new Color(0.2f, 0.3f, 0.6f));
+        }
+
         for (int i = 0; i < 18; i++)
         {
             float x = -45f + i * 5.3f;

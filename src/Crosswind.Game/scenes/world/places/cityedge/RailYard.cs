@@ -40,8 +40,11 @@ internal static class RailYard
         }
         // Beyond the gates the running lines carry more stock.
         foreach (float z in new[] { 36.5f, 49.5f })
+        {
             foreach (float s in new[] { -1f, 1f })
                 Solids(p, Wagons.Rake(p.Lit, new Vector3(s * (GateX + 14f + r.Range(0f, 10f)) + (s < 0 ? -Wagons.Length * 2f : 0f), floor, z), 3, r));
+        }
+
         Fence(p, floor);
         foreach (float s in new[] { -1f, 1f }) Gate(p, s * GateX, floor);
         Signals(p, floor, r);
@@ -101,8 +104,11 @@ internal static class RailYard
     private static void Signals(PlaceParts p, float floor, GameRandom r)
     {
         foreach (float z in new[] { 33f, 46f })
+        {
             foreach (float s in new[] { -1f, 1f })
                 Track.Signal(p.Lit, p.Glow, new Vector3(s * (GateX - 3f), floor, z), r.Value < 0.5f);
+        }
+
         foreach (float z in new[] { 62f, 68f })
             Track.Buffer(p.Lit, new Vector3(-GateX + 2f, floor, z + 3f), Vector3.UnitX);
         for (int i = 0; i < 4; i++)

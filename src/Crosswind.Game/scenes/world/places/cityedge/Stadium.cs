@@ -81,8 +81,10 @@ internal static class Stadium
         }
         // Advertising boards round the pitch.
         for (int i = 0; i < 16; i++)
+        {
             p.Glow.Box(new Vector3(-HalfLength + 3f + i * 5.5f, floor + 0.5f, PitchZ + HalfWidth + 2.5f), new Vector3(5.2f, 0.9f, 0.1f),
                 KitColors.Signs[i % KitColors.Signs.Length]);
+        }
     }
 
     private static void Scoreboard(PlaceParts p, GameRandom r)

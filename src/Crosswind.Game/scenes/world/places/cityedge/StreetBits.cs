@@ -1,6 +1,6 @@
 using System.Numerics;
-using Crosswind.Game.Content.Kit;
 using Crosswind.Engine;
+using Crosswind.Game.Content.Kit;
 
 namespace Crosswind.Game.Scenes.World.Places.CityEdge;
 

@@ -40,6 +40,7 @@ internal static class Aftermath
     private static void Village(Coast k, GameRandom r)
     {
         for (int row = 0; row < 4; row++)
+        {
             for (int i = 0; i < 9; i++)
             {
                 float x = -64 + i * 16 + r.Range(-2f, 2f);
@@ -47,6 +48,8 @@ internal static class Aftermath
                 float y = Ground + row * 3.5f;
                 House(k, new Vector3(x, y, z), r, burnt: row == 0 && i == 6);
             }
+        }
+
         foreach (var x in new[] { -46f, 46f })
             for (int i = 0; i < 2; i++) House(k, new Vector3(x + MathF.Sign(x) * i * 12, Ground, 30 + i * 4), r, burnt: x > 0 && i == 0);
         // Terraces under the rows up the hill.
@@ -59,8 +62,11 @@ internal static class Aftermath
         k.Lit.Cone(church + new Vector3(0, 20, -12), 3.2f, 0f, 5f, KitColors.Tiles, 4);
         k.Lit.Box(church + new Vector3(0, 16, -14.55f), new Vector3(1.4f, 2.2f, 0.1f), new Color(0.1f, 0.1f, 0.1f));
         for (int i = 0; i < 10; i++)
+        {
             k.Hill(k.Land, new Vector3(-300 + i * 66 + r.Range(-10f, 10f), 0, 220 + r.Range(-20f, 20f)), r.Range(50f, 80f), r.Range(30f, 60f), r.Range(40f, 60f),
                 KitColors.Shade(KitColors.DryGrass, r.Range(0.7f, 0.95f)));
+        }
+
         for (int i = 0; i < 16; i++) k.Tree(k.Land, new Vector3(r.Range(-120f, 120f), Ground + 17f, r.Range(135f, 170f)), r.Range(5f, 8f));
     }
 

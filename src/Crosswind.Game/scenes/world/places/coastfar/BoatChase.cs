@@ -70,8 +70,10 @@ internal static class BoatChase
         for (int i = 0; i < 20; i++)
             k.Tree(k.Land, new Vector3(r.Range(-160f, -50f), 1.4f, r.Range(170f, 330f)), r.Range(6f, 10f));
         for (int i = 0; i < 6; i++)
+        {
             k.Hill(k.Land, new Vector3(-250 + i * 110 + r.Range(-20f, 20f), 0, 420 + r.Range(-30f, 40f)), r.Range(70f, 110f), r.Range(30f, 55f), r.Range(40f, 60f),
                 KitColors.Shade(KitColors.Leaves, r.Range(0.7f, 1f)));
+        }
     }
 
     /// <summary>A little town on the right bank: houses along a river quay, a church tower.</summary>

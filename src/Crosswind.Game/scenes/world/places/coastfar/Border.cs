@@ -79,8 +79,11 @@ internal static class Border
             k.Mountain(new Vector3(x, 0, 260 + r.Range(-30f, 60f)), r.Range(80f, 130f), r.Range(90f, 170f), snow: true);
         }
         foreach (var s in new[] { -1f, 1f })
+        {
             for (int i = 0; i < 3; i++)
                 k.Mountain(new Vector3(s * (170 + i * 40), 0, 40 + i * 70), r.Range(60f, 90f), r.Range(60f, 110f), snow: i > 0);
+        }
+
         for (int i = 0; i < 60; i++)
         {
             var at = new Vector3(r.Range(-140f, 140f), Ground, r.Range(65f, 200f));

@@ -106,8 +106,10 @@ internal sealed class Coast(PlaceContext ctx)
     {
         Lit.Box(new Vector3(x, top - 0.15f, (z0 + z1) * 0.5f), new Vector3(width, 0.3f, z1 - z0), deck);
         for (float z = z0 + 0.3f; z < z1; z += 3.5f)
+        {
             for (int s = -1; s <= 1; s += 2)
                 Lit.Cylinder(new Vector3(x + s * (width * 0.5f - 0.1f), top * 0.5f - 0.6f, z), 0.16f, top + 1.2f, KitColors.Shade(KitColors.Wood, 0.7f), 6);
+        }
         // Planks read as thin dark seams across the deck.
         for (float z = z0 + 1f; z < z1; z += 2f)
             Lit.Box(new Vector3(x, top + 0.005f, z), new Vector3(width, 0.01f, 0.06f), KitColors.Shade(deck, 0.7f));

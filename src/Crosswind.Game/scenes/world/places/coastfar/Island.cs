@@ -21,12 +21,16 @@ internal static class Island
             k.Hill(k.Land, new Vector3(x + r.Range(-2f, 2f), -0.8f, z1 + 3f), r.Range(4f, 7f), r.Range(2f, 4f), r.Range(3f, 5f), KitColors.Shade(KitColors.Rock, r.Range(0.7f, 1f)), 6);
         }
         for (float z = z0; z < z1; z += 9f)
+        {
             foreach (var x in new[] { x0 - 3f, x1 + 3f })
                 k.Hill(k.Land, new Vector3(x, -0.8f, z + r.Range(-2f, 2f)), r.Range(3f, 6f), r.Range(2f, 4f), r.Range(4f, 7f), KitColors.Shade(KitColors.Rock, r.Range(0.7f, 1f)), 6);
+        }
         // The far coast: hills and a town's lights along it.
         for (int i = 0; i < 12; i++)
+        {
             k.Hill(k.Land, new Vector3(-600 + i * 110 + r.Range(-20f, 20f), -2, 560 + r.Range(-40f, 40f)), r.Range(70f, 130f), r.Range(25f, 60f), r.Range(40f, 70f),
                 KitColors.Shade(KitColors.Leaves, r.Range(0.55f, 0.8f)));
+        }
     }
 
     /// <summary>The player's stone tower (16 × h × 14 at the usual place), merlons only at its sides so the rifle's line stays open.</summary>

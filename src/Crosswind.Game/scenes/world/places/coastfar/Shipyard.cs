@@ -34,8 +34,11 @@ internal static class Shipyard
         var hullColour = new Color(0.26f, 0.32f, 0.4f);
         k.Slab(k.Lit, -60, 54, 60, 126, Ground + 0.02f, KitColors.Shade(KitColors.Concrete, 0.7f));
         foreach (var x in new[] { -62f, 62f })
+        {
             for (int s = 0; s < 3; s++)
                 k.Lit.Box(new Vector3(x + MathF.Sign(x) * s * 1.5f, Ground + 0.5f + s, 90), new Vector3(1.5f, 1f + 2f * s, 72), KitColors.Shade(KitColors.Concrete, 0.8f + s * 0.05f));
+        }
+
         k.Lit.Box(new Vector3(0, Ground + 3f, 128), new Vector3(124, 6f, 4), new Color(0.5f, 0.3f, 0.2f));
         k.Lit.Box(new Vector3(0, Ground + 6.2f, 128), new Vector3(124, 0.4f, 4.4f), KitColors.Kerb);
         // The hull stands on its blocks across the view, bow to the right.

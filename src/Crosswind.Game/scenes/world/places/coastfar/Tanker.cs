@@ -61,8 +61,11 @@ internal static class Tanker
         ShipKinds.Tanker(k.Land, new Vector3(160, -8, 330), 110f, yaw: 100f, lit: true);
         ShipKinds.CargoShip(k.Land, new Vector3(40, -6, 420), 120f, r, yaw: -80f, lit: true, maxStack: 2);
         for (int i = 0; i < 9; i++)
+        {
             k.Hill(k.Land, new Vector3(-500 + i * 120 + r.Range(-30f, 30f), -2, 620 + r.Range(-40f, 40f)), r.Range(80f, 140f), r.Range(25f, 70f), r.Range(40f, 70f),
                 KitColors.Shade(KitColors.Rock, r.Range(0.5f, 0.75f)));
+        }
+
         for (int i = 0; i < 5; i++)
         {
             var foot = new Vector3(260 + i * 14, 0, 520 + (i % 2) * 12);
@@ -79,8 +82,11 @@ internal static class Tanker
         var r = k.R;
         k.Lit.Box(new Vector3(0, 1f, -62), new Vector3(240, 2.4f, 18), KitColors.Concrete);
         for (int i = 0; i < 26; i++)
+        {
             k.Hill(k.Lit, new Vector3(-120 + i * 9.5f + r.Range(-2f, 2f), -0.5f, -52 + r.Range(-1f, 1f)), r.Range(3f, 5f), r.Range(2.5f, 3.5f), r.Range(2.5f, 4f),
                 KitColors.Shade(KitColors.Rock, r.Range(0.8f, 1.1f)), 6);
+        }
+
         k.Solid("Breakwater", new Vector3(0, 1f, -62), new Vector3(240, 2.4f, 18));
     }
 }

@@ -35,8 +35,11 @@ internal static class BeachParty
         }
         k.TreeRow(new Vector3(-150, 0.7f, -20), new Vector3(150, 0.7f, -24), 10f, TreeKind.Palm, r, 1.2f);
         for (int i = 0; i < 4; i++)
+        {
             VehicleKit.Into(k.Lit, i % 2 == 0 ? VehicleModel.MotorYacht : VehicleModel.SailingYacht, KitColors.Pick(KitColors.Signs, r),
                 new Vector3(r.Range(20f, 120f), 0, r.Range(90f, 180f)), r.Range(0f, 360f));
+        }
+
         CoastScenery.FarShore(k, r, 460f, 40f, new Color(0.42f, 0.3f, 0.36f));
         k.Place(ctx.Patch, "Resort Beach");
         var hotels = ctx.Group("Resort");
@@ -49,6 +52,7 @@ internal static class BeachParty
     private static void Loungers(KitLayers k, GameRandom r)
     {
         for (float z = -10f; z < 18f; z += 7f)
+        {
             for (float x = -130f; x < 130f; x += 9f)
             {
                 if (MathF.Abs(x + 10f) < 6f || r.Value < 0.2f) continue;
@@ -58,6 +62,7 @@ internal static class BeachParty
                 k.Lit.Box(at + new Vector3(0.9f, 0.3f, 0), new Vector3(0.7f, 0.12f, 1.9f), Color.White);
                 k.Lit.Box(at + new Vector3(0.9f, 0.5f, 0.8f), new Vector3(0.7f, 0.5f, 0.1f), Color.White, 0f);
             }
+        }
     }
 
     /// <summary>The beach bar by the boardwalk's foot: a thatched hut, its counter lit, stools round it.</summary>

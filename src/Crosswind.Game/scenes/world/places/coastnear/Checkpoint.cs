@@ -64,8 +64,11 @@ internal static class Checkpoint
         k.Lit.Box(new Vector3(GateX - 1f, y + 0.6f, 41.8f), new Vector3(0.5f, 1.2f, 0.5f), KitColors.DarkMetal);
         var up = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -1.25f);
         for (int s = 0; s < 5; s++)
+        {
             k.Lit.Box(new Vector3(GateX - 1f, y + 1.2f, 41.8f) + Vector3.Transform(new Vector3(0, 0.05f, 0.6f + s * 1.2f), up),
                 new Vector3(0.12f, 0.12f, 1.2f), s % 2 == 0 ? new Color(0.85f, 0.1f, 0.1f) : white, up);
+        }
+
         k.RoadSign(new Vector3(GateX - 40f, CoastRoadSide.WalkY, 40.2f), 0f, blue);
         k.RoadSign(new Vector3(GateX - 20f, CoastRoadSide.WalkY, 40.2f), 0f, new Color(0.85f, 0.1f, 0.1f), round: true);
         for (int i = 0; i < 3; i++)

@@ -22,8 +22,11 @@ internal static class FishMarket
         Hall(k);
         Stalls(k, r);
         for (int i = 0; i < 7; i++)
+        {
             VehicleKit.Into(k.Lit, VehicleModel.Trawler, KitColors.Pick([new Color(0.16f, 0.3f, 0.5f), new Color(0.5f, 0.14f, 0.12f), new Color(0.2f, 0.42f, 0.3f)], r),
                 new Vector3(-90f + i * 30f + r.Range(-3f, 3f), 0, Quayside.Edge + 5f), 90f + r.Range(-5f, 5f));
+        }
+
         for (int i = 0; i < 3; i++)
             VehicleKit.Into(k.Lit, VehicleModel.Van, Boats.White, new Vector3(-48f - i * 7f, Quayside.Top, 10f), 0f);
         CoastScenery.FarShore(k, r, 440f, 40f, new Color(0.36f, 0.4f, 0.45f));
@@ -46,11 +49,14 @@ internal static class FishMarket
         var iron = new Color(0.2f, 0.32f, 0.3f);
         float y = Quayside.Top;
         for (float x = -HalfX; x <= HalfX; x += 8.5f)
+        {
             foreach (var z in new[] { NearZ, FarZ })
             {
                 k.Lit.Box(new Vector3(x, y + Eaves * 0.5f, z), new Vector3(0.35f, Eaves, 0.35f), iron);
                 k.Solid(new Vector3(x, y + Eaves * 0.5f, z), new Vector3(0.35f, Eaves, 0.35f), SurfaceKind.Metal);
             }
+        }
+
         foreach (var z in new[] { NearZ, FarZ }) k.Lit.Box(new Vector3(0, y + Eaves, z), new Vector3(HalfX * 2f, 0.25f, 0.25f), iron);
         foreach (var x in new[] { -HalfX, HalfX }) k.Lit.Box(new Vector3(x, y + Eaves, (NearZ + FarZ) * 0.5f), new Vector3(0.25f, 0.25f, FarZ - NearZ), iron);
         k.Glass.Gable(new Vector3(0, y + Eaves, (NearZ + FarZ) * 0.5f), new Vector3(HalfX * 2f, 5f, FarZ - NearZ), new Color(0.7f, 0.82f, 0.85f, 0.25f));
@@ -67,6 +73,7 @@ internal static class FishMarket
         var ice = new Color(0.86f, 0.92f, 0.95f);
         Color[] fish = [new(0.7f, 0.74f, 0.78f), new(0.82f, 0.45f, 0.4f), new(0.5f, 0.56f, 0.6f)];
         for (float x = -30f; x <= 30f; x += 5f)
+        {
             foreach (var z in new[] { NearZ + 1.5f, FarZ - 1.8f })
             {
                 var at = new Vector3(x, y, z);
@@ -76,5 +83,6 @@ internal static class FishMarket
                     k.Lit.Box(at + new Vector3(-1.4f + f * 0.55f, 1.05f, r.Range(-0.3f, 0.3f)), new Vector3(0.16f, 0.08f, 0.6f), KitColors.Pick(fish, r), r.Range(-20f, 20f));
                 if (r.Value < 0.4f) k.Crates(at + new Vector3(0, 0, z < 30f ? -1.6f : 1.6f), 2, r);
             }
+        }
     }
 }

@@ -71,11 +71,14 @@ internal static class HarbourWatch
     private static void Promenade(KitLayers k, GameRandom r)
     {
         for (float z = -6f; z < Edge; z += 16f)
+        {
             for (int s = -1; s <= 1; s += 2)
             {
                 k.Lamp(new Vector3(s * (Mole - 1.5f), Quay, z), s * 90f);
                 k.Bench(new Vector3(s * (Mole - 3f), Quay, z + 7f), s * 90f);
             }
+        }
+
         k.Bollards(new Vector3(-Mole + 1f, Quay, Edge - 1f), new Vector3(Mole - 1f, Quay, Edge - 1f), 6f);
         for (int i = 0; i < 5; i++)
         {
