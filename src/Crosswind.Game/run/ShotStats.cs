@@ -9,7 +9,7 @@ namespace Crosswind.Game.Run;
 /// in play, rounds fired, rounds that struck a target, head shots among them, and targets brought down.
 /// One lives beside the level run controller and ends with the scene.
 /// </summary>
-public sealed class ShotStats : Component
+public sealed class ShotStats : ShotListener
 {
     /// <summary>The figures of the current run; null outside a gameplay scene.</summary>
     public static ShotStats? instance;
@@ -31,28 +31,7 @@ public sealed class ShotStats : Component
     /// <summary>Seconds of game time in play: from the play button until the run began to end.</summary>
     public float PlayTime { get; private set; }
 
-    private readonly Action onShot;
-    private readonly Action<BulletImpact> onImpact;
-
-    public ShotStats()
-    {
-        onShot = () => Shots++;
-        onImpact = Count;
-    }
-
     protected override void OnCreate() => instance = this;
-
-    protected override void OnEnable()
-    {
-        Gun.onShootBullet += onShot;
-        Bullet.onImpact += onImpact;
-    }
-
-    protected override void OnDisable()
-    {
-        Gun.onShootBullet -= onShot;
-        Bullet.onImpact -= onImpact;
-    }
 
     protected override void OnRemove()
     {
@@ -65,7 +44,9 @@ public sealed class ShotStats : Component
         if (GameStateManager.instance is { timeCheck: true }) PlayTime += Time.DeltaTime;
     }
 
-    private void Count(BulletImpact impact)
+    protected override void OnShot() => Shots++;
+
+    protected override void OnImpact(BulletImpact impact)
     {
         if (!impact.HitTarget) return;
         Hits++;

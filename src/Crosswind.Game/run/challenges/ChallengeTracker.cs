@@ -10,7 +10,7 @@ namespace Crosswind.Game.Run.Challenges;
 /// Watches a level's run for its challenges: which kills were head shots, how far each kill was, and whether
 /// the target was on the move when the round was fired (a kill camera stops him before the round lands).
 /// </summary>
-public sealed class ChallengeTracker : Component
+public sealed class ChallengeTracker : ShotListener
 {
     /// <summary>Speed above which a target counts as on the move, metres a second.</summary>
     public const float MovingSpeed = 0.5f;
@@ -22,15 +22,6 @@ public sealed class ChallengeTracker : Component
     private readonly Dictionary<SceneObject, Vector3> lastSeen = [];
     private readonly Dictionary<SceneObject, float> speeds = [];
     private readonly Dictionary<SceneObject, float> speedsAtShot = [];
-    private readonly Action onShot;
-    private readonly Action<BulletImpact> onImpact;
-
-    public ChallengeTracker()
-    {
-        onShot = NoteShot;
-        onImpact = NoteImpact;
-    }
-
     /// <summary>Targets brought down by a round in the head, and elsewhere.</summary>
     public int HeadKills { get; private set; }
 
@@ -43,18 +34,6 @@ public sealed class ChallengeTracker : Component
     public float LongestKill { get; private set; }
 
     protected override void OnCreate() => instance = this;
-
-    protected override void OnEnable()
-    {
-        Gun.onShootBullet += onShot;
-        Bullet.onImpact += onImpact;
-    }
-
-    protected override void OnDisable()
-    {
-        Gun.onShootBullet -= onShot;
-        Bullet.onImpact -= onImpact;
-    }
 
     protected override void OnRemove()
     {
@@ -73,13 +52,13 @@ public sealed class ChallengeTracker : Component
         }
     }
 
-    private void NoteShot()
+    protected override void OnShot()
     {
         speedsAtShot.Clear();
         foreach (var (target, speed) in speeds) speedsAtShot[target] = speed;
     }
 
-    private void NoteImpact(BulletImpact impact)
+    protected override void OnImpact(BulletImpact impact)
     {
         if (!impact.HitTarget || !impact.Killed || impact.Character is not { } struck) return;
         if (impact.HeadShot) HeadKills++;

@@ -25,9 +25,7 @@ internal static class BankLobby
         float floor = area.Floor;
         float front = area.Centre.Z - area.HalfZ - 2f, back = area.Centre.Z + area.HalfZ + 8f;
         float half = area.HalfX + 6f;
-        var k = new KitLayers(KitLayers.IsNight(ctx.Design.Light));
-        CityParts.Ground(k, -0.03f, KitColors.Pavement);
-        CityParts.NearStreet(k, ctx.Patch, -46f, r);
+        var k = CityParts.Begin(ctx, KitColors.Pavement);
         k.Road(new Vector3(0, 0, front - 8f), 280f, 2, 4f, r: r);
         k.Crossing(new Vector3(-20f, 0, front - 8f), 6.4f);
         for (int i = 0; i < 6; i++) k.Lamp(new Vector3(-50f + i * 20f, StreetSurfaces.KerbHeight, front - 2.4f), 180f);

@@ -20,9 +20,7 @@ internal static class CafeTerrace
         var c = ctx.Centre;
         var area = ctx.Area;
         float floor = area.Floor;
-        var k = new KitLayers(KitLayers.IsNight(ctx.Design.Light));
-        CityParts.Ground(k, -0.03f, KitColors.Pavement);
-        CityParts.NearStreet(k, ctx.Patch, -46f, r);
+        var k = CityParts.Begin(ctx, KitColors.Pavement);
         k.Paving(new Vector3(c.X, floor, c.Z + 4f), new Vector2(90f, 78f), Terracotta, Cream, 2.6f);
         k.Road(new Vector3(0, 0, c.Z - 34f), 280f, 2, 3f, r: r);
         k.Crossing(new Vector3(-8f, 0, c.Z - 34f), 6.4f);

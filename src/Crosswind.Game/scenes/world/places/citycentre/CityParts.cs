@@ -13,6 +13,18 @@ internal static class CityParts
     /// <summary>Yaw that turns a building's front toward −X, for a row on the east side.</summary>
     public const float FacingWest = 90f;
 
+    /// <summary>
+    /// The start of a city place: its layers (lamps lit at dusk and night), the ground in <paramref name="ground"/> and
+    /// the street below the player's roof.
+    /// </summary>
+    public static KitLayers Begin(PlaceContext ctx, Color ground)
+    {
+        var k = new KitLayers(KitLayers.IsNight(ctx.Design.Light));
+        Ground(k, -0.03f, ground);
+        NearStreet(k, ctx.Patch, -46f, ctx.Random);
+        return k;
+    }
+
     /// <summary>The ground under the whole place, its top at <paramref name="top"/>; the far world begins at its edges.</summary>
     public static void Ground(KitLayers k, float top, Color paint, float zFrom = -110f, float zTo = 140f, float halfX = 140f) =>
         k.Lit.Box(new Vector3(0, top - 0.1f, (zFrom + zTo) * 0.5f), new Vector3(halfX * 2f, 0.2f, zTo - zFrom), paint);

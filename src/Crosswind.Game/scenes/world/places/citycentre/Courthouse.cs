@@ -19,9 +19,7 @@ internal static class Courthouse
         var c = ctx.Centre;
         var area = ctx.Area;
         float floor = area.Floor;
-        var k = new KitLayers(KitLayers.IsNight(ctx.Design.Light));
-        CityParts.Ground(k, -0.03f, KitColors.Pavement);
-        CityParts.NearStreet(k, ctx.Patch, -46f, r);
+        var k = CityParts.Begin(ctx, KitColors.Pavement);
         k.Paving(new Vector3(c.X, floor, c.Z - 2f), new Vector2(76f, 66f), Granite, KitColors.Shade(Granite, 1.15f), 2.4f);
         k.Road(new Vector3(0, 0, c.Z - 38f), 280f, 4, 3f, r: r);
         k.Crossing(new Vector3(0, 0, c.Z - 38f), 12.8f);

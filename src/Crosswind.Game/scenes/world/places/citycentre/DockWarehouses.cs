@@ -15,9 +15,7 @@ internal static class DockWarehouses
         var r = ctx.Random;
         var area = ctx.Area;
         float top = area.Floor;
-        var k = new KitLayers(KitLayers.IsNight(ctx.Design.Light));
-        CityParts.Ground(k, -0.03f, KitColors.Pavement);
-        CityParts.NearStreet(k, ctx.Patch, -46f, r);
+        var k = CityParts.Begin(ctx, KitColors.Pavement);
         DockParts.Quay(k, ctx.Patch, top, r);
         float backZ = area.Centre.Z + area.HalfZ + 14f;
         for (int i = 0; i < 3; i++)

@@ -19,9 +19,7 @@ internal static class FountainPlaza
         var r = ctx.Random;
         var c = ctx.Centre;
         float floor = ctx.Area.Floor;
-        var k = new KitLayers(KitLayers.IsNight(ctx.Design.Light));
-        CityParts.Ground(k, -0.03f, KitColors.Pavement);
-        CityParts.NearStreet(k, ctx.Patch, -46f, r);
+        var k = CityParts.Begin(ctx, KitColors.Pavement);
         k.Paving(new Vector3(c.X, floor, c.Z), new Vector2(84f, 70f), WarmStone, PaleStone, 3.5f);
         // A road round the plaza's far and side edges, with a crossing where the walkers come in.
         k.Road(new Vector3(0, 0, c.Z + 42f), 200f, 2, 0f, r: r);

@@ -18,9 +18,7 @@ internal static class HarbourRoad
         float top = area.Floor;
         float road = area.Centre.Z + area.HalfZ + 3f;
         var gate = new Vector3(GetawayScript.ParkingX.X + 28f, top, road + 22f);
-        var k = new KitLayers(KitLayers.IsNight(ctx.Design.Light));
-        CityParts.Ground(k, -0.03f, KitColors.Pavement);
-        CityParts.NearStreet(k, ctx.Patch, -46f, r);
+        var k = CityParts.Begin(ctx, KitColors.Pavement);
         DockParts.Quay(k, ctx.Patch, top, r);
         k.Lit.Box(new Vector3(-20f, top + 0.01f, road), new Vector3(200f, 0.02f, 7f), KitColors.Asphalt);
         for (float x = -110f; x < 60f; x += 6f) k.Lit.Box(new Vector3(x, top + 0.03f, road), new Vector3(3f, 0.02f, 0.15f), KitColors.LaneWhite);

@@ -25,9 +25,7 @@ internal static class OfficeFloor
         float floor = area.Floor;
         float front = area.Centre.Z - area.HalfZ - 3.5f, back = area.Centre.Z + area.HalfZ + 3f;
         float half = area.HalfX + 6f;
-        var k = new KitLayers(KitLayers.IsNight(ctx.Design.Light));
-        CityParts.Ground(k, -0.03f, KitColors.Pavement);
-        CityParts.NearStreet(k, ctx.Patch, -46f, r);
+        var k = CityParts.Begin(ctx, KitColors.Pavement);
         k.Road(new Vector3(0, 0, front - 12f), 280f, 4, 4f, r: r);
         for (int i = 0; i < 8; i++) k.Tree(new Vector3(-56f + i * 16f, StreetSurfaces.KerbHeight, front - 3.5f), TreeKind.Broadleaf, r, 0.8f);
         k.Pavement(new Vector3(0, floor, (front + back) * 0.5f), new Vector3(half * 2f, 0, back - front), Carpet);

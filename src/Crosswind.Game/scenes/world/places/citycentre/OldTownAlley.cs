@@ -21,9 +21,7 @@ internal static class OldTownAlley
         float floor = area.Floor;
         float wall = area.Centre.Z - area.HalfZ - 2.6f, houses = area.Centre.Z + area.HalfZ + 2.2f;
         float exit = area.Centre.X + area.HalfX + 5f;
-        var k = new KitLayers(KitLayers.IsNight(ctx.Design.Light));
-        CityParts.Ground(k, -0.03f, KitColors.Shade(KitColors.Pavement, 0.85f));
-        CityParts.NearStreet(k, ctx.Patch, -46f, r);
+        var k = CityParts.Begin(ctx, KitColors.Shade(KitColors.Pavement, 0.85f));
         k.Paving(new Vector3(0, floor, (wall + houses) * 0.5f), new Vector2(120f, houses - wall + 1f), Cobble, KitColors.Shade(Cobble, 1.15f), 0.9f);
         // The near side: a low rubble wall, yards with sheds and a few fig trees, all under the line of sight.
         k.Lit.Box(new Vector3(0, floor + 0.35f, wall - 0.2f), new Vector3(120f, 0.7f, 0.4f), KitColors.Shade(OldPlaster, 0.8f));

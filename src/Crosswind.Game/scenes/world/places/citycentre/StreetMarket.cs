@@ -18,9 +18,7 @@ internal static class StreetMarket
         var r = ctx.Random;
         var area = ctx.Area;
         float floor = area.Floor;
-        var k = new KitLayers(KitLayers.IsNight(ctx.Design.Light));
-        CityParts.Ground(k, -0.03f, KitColors.Pavement);
-        CityParts.NearStreet(k, ctx.Patch, -46f, r);
+        var k = CityParts.Begin(ctx, KitColors.Pavement);
         k.Paving(new Vector3(0, floor, area.Centre.Z - 8f), new Vector2(200f, 44f), Cobble, KitColors.Shade(Cobble, 1.12f), 1.2f);
         Color[] canvases = [KitColors.Signs[0], KitColors.Signs[1], KitColors.Signs[2], KitColors.Signs[3], KitColors.Signs[5]];
         // The far row stands just beyond the lane; the near row far enough out that its canopies stay under the line of sight.
