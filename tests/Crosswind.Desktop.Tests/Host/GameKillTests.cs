@@ -41,8 +41,12 @@ public sealed class GameKillTests : IDisposable
             before.SetString("Padding", Padding);
             Assert.True(before.Flush());
 
-            bool killed = KillWhileSaving(display);
-            Assert.True(killed, $"run {run}: the game never started a save");
+            // A start that dies on its own before saving (the virtual display refusing it on a loaded machine)
+            // is started again; three such in a row fail with what the game said.
+            string? said = null;
+            bool killed = false;
+            for (int start = 0; start < 3 && !killed; start++) killed = KillWhileSaving(display, out said);
+            Assert.True(killed, $"run {run}: the game never started a save; it said: {said}");
             if (File.Exists(Path.Combine(dataDir, PreferencesStore.FileName + ".tmp"))) landedMidWrite++;
 
             var after = PreferencesStore.Open(dataDir);
@@ -54,13 +58,13 @@ public sealed class GameKillTests : IDisposable
         Assert.True(landedMidWrite > 0, $"none of the {MostKills} kills landed while the game was writing its save");
     }
 
-    private bool KillWhileSaving(VirtualDisplay display)
+    private bool KillWhileSaving(VirtualDisplay display, out string said)
     {
         using var watcher = new FileSystemWatcher(dataDir, PreferencesStore.FileName + ".tmp");
         using var game = GameProcess.Start(new Dictionary<string, string?> { ["DISPLAY"] = display.Display },
             "--data-dir", dataDir, "--offline", "--mute", "--seed", "1");
         _ = game.StandardOutput.ReadToEndAsync();
-        _ = game.StandardError.ReadToEndAsync();
+        var errors = game.StandardError.ReadToEndAsync();
         int seen = 0;
         watcher.Created += (_, _) =>
         {
@@ -72,6 +76,7 @@ public sealed class GameKillTests : IDisposable
             game.Kill(entireProcessTree: true);
             game.WaitForExit();
         }
+        said = errors.Wait(TimeSpan.FromSeconds(5)) ? errors.Result.Trim() : "";
         return Volatile.Read(ref seen) == 1;
     }
 
