@@ -3,6 +3,7 @@ using System.Numerics;
 using Crosswind.Desktop.Diagnostics;
 using Crosswind.Desktop.Interface;
 using Crosswind.Engine;
+using Crosswind.Engine.Diagnostics;
 using Raylib_cs;
 
 namespace Crosswind.Desktop.Host;
@@ -40,15 +41,19 @@ public sealed class GameFrame(
         runtime.UI.ScreenSize = new Vector2(width, height);
         device.Refresh(width, height, Raylib.IsWindowFocused(), checkNetwork: frames % NetworkCheckInterval == 0);
 
+        int loadsBefore = runtime.Scenes.LoadCount;
         long tickStart = Stopwatch.GetTimestamp();
         runtime.Tick(delta);
         TickMs = Stopwatch.GetElapsedTime(tickStart).TotalMilliseconds;
+        bool sceneLoaded = runtime.Scenes.LoadCount != loadsBefore;
         cursor.Apply(runtime.Input.CursorLocked, device.HasFocus);
 
         Raylib.BeginDrawing();
         long drawStart = Stopwatch.GetTimestamp();
         hooks.DrawWorld(width, height);
         DrawMs = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
+        // A scene is built inside the tick and uploaded by its first drawing: together, what a load costs the player.
+        if (sceneLoaded) Log.Info($"Scene \"{runtime.Scenes.ActiveSceneName}\" loaded in {TickMs + DrawMs:0} ms (built {TickMs:0}, first drawn {DrawMs:0}).");
         DrawInterface(height);
         runtime.DrawOverlay(overlay);
         stats.Draw(DrawMs);
