@@ -98,6 +98,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         if (runtime.Scenes.LoadCount != preparedLoad) PrepareScene(runtime);
         RL.Rlgl.DrawRenderBatchActive();
         meshes.BeginFrame();
+        textures.BeginFrame();
         Stats.Reset();
         frameParity = !frameParity;
         streamsUsed = 0;
