@@ -56,9 +56,14 @@ public sealed class MemoryWatch(long limitBytes, double interval = 60)
     /// Where the memory is: the GPU objects the renderer holds, the C heap (a software GL keeps buffers
     /// and textures there) and what the garbage collector has taken from the system.
     /// </summary>
-    private static string Breakdown() =>
-        $"{Rendering.GpuResourceCount.Summary()}; {Rendering.GpuHeapTrim.Summary() ?? "no native heap figures"}; " +
-        $"GC committed {MemorySample.MiB(GC.GetGCMemoryInfo().TotalCommittedBytes)}";
+    private static string Breakdown()
+    {
+        var gc = GC.GetGCMemoryInfo();
+        var gen2 = gc.GenerationInfo[2];
+        return $"{Rendering.GpuResourceCount.Summary()}; {Rendering.GpuHeapTrim.Summary() ?? "no native heap figures"}; " +
+               $"GC committed {MemorySample.MiB(gc.TotalCommittedBytes)}, old generation {MemorySample.MiB(gen2.SizeAfterBytes)} " +
+               $"(fragmented {MemorySample.MiB(gen2.FragmentationAfterBytes)}), large objects {MemorySample.MiB(gc.GenerationInfo[3].SizeAfterBytes)}";
+    }
 
     /// <summary>The working set after the first level, at its peak and at the last sample, for the closing line.</summary>
     public string Figures()
