@@ -46,9 +46,31 @@ public sealed class MemoryWatch(long limitBytes, double interval = 60)
         nextSample = seconds + interval;
         var sample = Take(seconds);
         Console.WriteLine($"monkey: memory {sample}");
+        Console.WriteLine($"monkey:   {Breakdown()}");
         if (Baseline is not { } start) return null;
         long grown = Math.Max(sample.Managed - start.Managed, sample.WorkingSet - start.WorkingSet);
         return grown > limitBytes ? $"memory grew {MemorySample.MiB(grown)} since the first level ({start} -> {sample})" : null;
+    }
+
+    /// <summary>
+    /// Where the memory is: the GPU objects the renderer holds, the C heap (a software GL keeps buffers
+    /// and textures there) and what the garbage collector has taken from the system.
+    /// </summary>
+    private static string Breakdown()
+    {
+        var gc = GC.GetGCMemoryInfo();
+        var gen2 = gc.GenerationInfo[2];
+        return $"{Rendering.GpuResourceCount.Summary()}; {Rendering.GpuHeapTrim.Summary() ?? "no native heap figures"}; " +
+               $"GC committed {MemorySample.MiB(gc.TotalCommittedBytes)}, old generation {MemorySample.MiB(gen2.SizeAfterBytes)} " +
+               $"(fragmented {MemorySample.MiB(gen2.FragmentationAfterBytes)}), large objects {MemorySample.MiB(gc.GenerationInfo[3].SizeAfterBytes)}";
+    }
+
+    /// <summary>The working set after the first level, at its peak and at the last sample, for the closing line.</summary>
+    public string Figures()
+    {
+        string first = Baseline is { } b ? MemorySample.MiB(b.WorkingSet) : "none";
+        string last = Samples.Count > 0 ? MemorySample.MiB(Samples[^1].WorkingSet) : "none";
+        return $"working set after the first level {first}, peak {MemorySample.MiB(PeakWorkingSet)}, last {last}";
     }
 
     private MemorySample Take(double seconds)

@@ -58,7 +58,9 @@ public sealed class MonkeyRun(Runtime runtime, GameFrame frame, DesktopDevice de
             if (runtime.Scenes.LoadCount != loads) loads = NoteLoad(now);
             if (firstLevelAt >= 0 && memory.Baseline == null && now - firstLevelAt > SettleSeconds) memory.SetBaseline(now);
             PrintFaults(faults, now);
-            failure ??= memory.Check(now);
+            // Sampling goes on after a complaint, so the closing figures still tell the whole run.
+            string? grew = memory.Check(now);
+            failure ??= grew;
             if (frame.FramesRun % LookEvery == 0) Unstick(stuck, hand, now);
         }
         int total = FaultTotal;
@@ -104,5 +106,6 @@ public sealed class MonkeyRun(Runtime runtime, GameFrame frame, DesktopDevice de
 
     private string Summary(long frames, MonkeyHand hand) =>
         $"{wall.Elapsed.TotalSeconds:0} s, {frames} frames, {levelsEntered} levels entered, {hand.Clicks} clicks, {hand.KeyPresses} keys, " +
-        $"{FaultTotal} faults, peak memory {MemorySample.MiB(memory.PeakManaged)} managed / {MemorySample.MiB(memory.PeakWorkingSet)} working set";
+        $"{FaultTotal} faults, peak memory {MemorySample.MiB(memory.PeakManaged)} managed / {MemorySample.MiB(memory.PeakWorkingSet)} working set; " +
+        memory.Figures();
 }

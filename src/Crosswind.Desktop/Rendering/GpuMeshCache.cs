@@ -1,4 +1,3 @@
-using Crosswind.Engine.Diagnostics;
 using Crosswind.Engine.Rendering;
 using RL = Raylib_cs;
 
@@ -6,133 +5,32 @@ namespace Crosswind.Desktop.Rendering;
 
 /// <summary>
 /// GPU copies of engine meshes: uploaded on first use, again when the mesh's version changes, and
-/// freed when a mesh has gone unused for a while (removed objects, rebuilt batches).
+/// freed when a mesh has gone unused for a while (removed objects, rebuilt batches, unloaded scenes).
 /// </summary>
-public sealed unsafe class GpuMeshCache : IDisposable
+public sealed class GpuMeshCache(IGpuUploader<Mesh, RL.Mesh> uploader) : IDisposable
 {
-    private sealed class Entry
+    private readonly GpuCopyBook<Mesh, RL.Mesh> book = new(uploader);
+
+    public GpuMeshCache() : this(new GpuMeshUploader())
     {
-        public RL.Mesh Gpu;
-        public int Version;
-        public int LastUsedFrame;
-        public bool Drawable;
     }
 
-    private const int EvictAfterFrames = 300;
-    private readonly Dictionary<Mesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Mesh> stale = [];
-    private int frame;
+    /// <summary>Meshes with an entry, drawable or not.</summary>
+    public int Count => book.Count;
 
-    public int Count => entries.Count;
+    /// <summary>GPU meshes held right now.</summary>
+    public int Held => book.Held;
 
-    public int Uploads { get; private set; }
+    public int Uploads => book.Uploads;
 
+    /// <summary>Counts a frame; meshes unused for long are freed now and then, and the pages they held handed back.</summary>
     public void BeginFrame()
     {
-        frame++;
-        if (frame % 120 == 0) Evict();
+        if (book.BeginFrame()) GpuHeapTrim.Trim();
     }
 
     /// <summary>The GPU mesh for <paramref name="mesh"/>, uploading it if needed; false if it cannot be drawn.</summary>
-    public bool TryGet(Mesh mesh, out RL.Mesh gpu)
-    {
-        if (!entries.TryGetValue(mesh, out var e))
-        {
-            e = new Entry { Version = int.MinValue };
-            entries.Add(mesh, e);
-        }
-        e.LastUsedFrame = frame;
-        if (e.Version != mesh.Version)
-        {
-            Release(e);
-            e.Drawable = Upload(mesh, out e.Gpu);
-            e.Version = mesh.Version;
-        }
-        gpu = e.Gpu;
-        return e.Drawable;
-    }
+    public bool TryGet(Mesh mesh, out RL.Mesh gpu) => book.TryGet(mesh, out gpu);
 
-    public void Dispose()
-    {
-        foreach (var e in entries.Values) Release(e);
-        entries.Clear();
-    }
-
-    private bool Upload(Mesh mesh, out RL.Mesh gpu)
-    {
-        gpu = default;
-        int vc = mesh.VertexCount;
-        if (vc == 0 || mesh.Indices.Length < 3) return false;
-        if (vc > ushort.MaxValue)
-        {
-            Log.Warning($"Mesh '{mesh.Name}' has {vc} vertices, more than 16-bit indices reach; it is not drawn.");
-            return false;
-        }
-        gpu = new RL.Mesh(vc, mesh.Indices.Length / 3);
-        gpu.AllocVertices();
-        gpu.AllocNormals();
-        gpu.AllocTexCoords();
-        gpu.AllocIndices();
-        if (mesh.Colors != null) gpu.AllocColors();
-        Fill(mesh, ref gpu);
-        RL.Raylib.UploadMesh(ref gpu, false);
-        // The GPU holds the vertices now; the index array stays because drawing checks it is there.
-        FreeVertexArrays(ref gpu);
-        Uploads++;
-        return true;
-    }
-
-    private static void Fill(Mesh mesh, ref RL.Mesh gpu)
-    {
-        var positions = gpu.VerticesAs<System.Numerics.Vector3>();
-        var normals = gpu.NormalsAs<System.Numerics.Vector3>();
-        var uvs = gpu.TexCoordsAs<System.Numerics.Vector2>();
-        for (int v = 0; v < mesh.VertexCount; v++)
-        {
-            positions[v] = mesh.Positions[v];
-            normals[v] = v < mesh.Normals.Length ? mesh.Normals[v] : System.Numerics.Vector3.UnitY;
-            uvs[v] = v < mesh.UVs.Length ? mesh.UVs[v] : default;
-        }
-        if (mesh.Colors is { } colors)
-        {
-            var c = gpu.ColorsAs<byte>();
-            for (int v = 0; v < mesh.VertexCount; v++)
-            {
-                var col = v < colors.Length ? colors[v] : Engine.Color.White;
-                c[v * 4] = ToByte(col.R); c[v * 4 + 1] = ToByte(col.G); c[v * 4 + 2] = ToByte(col.B); c[v * 4 + 3] = ToByte(col.A);
-            }
-        }
-        int count = mesh.Indices.Length - mesh.Indices.Length % 3;
-        GlConvention.FlipWinding(mesh.Indices.AsSpan(0, count), gpu.IndicesAs<ushort>());
-    }
-
-    private static void FreeVertexArrays(ref RL.Mesh gpu)
-    {
-        RL.Raylib.MemFree(gpu.Vertices); gpu.Vertices = null;
-        RL.Raylib.MemFree(gpu.Normals); gpu.Normals = null;
-        RL.Raylib.MemFree(gpu.TexCoords); gpu.TexCoords = null;
-        if (gpu.Colors != null) { RL.Raylib.MemFree(gpu.Colors); gpu.Colors = null; }
-    }
-
-    private static void Release(Entry e)
-    {
-        if (!e.Drawable) return;
-        RL.Raylib.UnloadMesh(e.Gpu);
-        e.Drawable = false;
-        e.Gpu = default;
-    }
-
-    private void Evict()
-    {
-        stale.Clear();
-        foreach (var (mesh, e) in entries)
-            if (frame - e.LastUsedFrame > EvictAfterFrames) stale.Add(mesh);
-        foreach (var mesh in stale)
-        {
-            Release(entries[mesh]);
-            entries.Remove(mesh);
-        }
-    }
-
-    private static byte ToByte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
+    public void Dispose() => book.Dispose();
 }

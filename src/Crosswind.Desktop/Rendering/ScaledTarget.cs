@@ -31,6 +31,7 @@ internal sealed class ScaledTarget : IDisposable
             target = RL.Raylib.LoadRenderTexture(w, h);
             RL.Raylib.SetTextureFilter(target.Texture, RL.TextureFilter.Bilinear);
             (Width, Height, made) = (w, h, true);
+            GpuResourceCount.Targets++;
         }
         RL.Raylib.BeginTextureMode(target);
     }
@@ -50,5 +51,6 @@ internal sealed class ScaledTarget : IDisposable
         if (!made) return;
         RL.Raylib.UnloadRenderTexture(target);
         made = false;
+        GpuResourceCount.Targets--;
     }
 }

@@ -112,6 +112,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         if (runtime.Scenes.LoadCount != preparedLoad) PrepareScene(runtime);
         RL.Rlgl.DrawRenderBatchActive();
         meshes.BeginFrame();
+        textures.BeginFrame();
         frameParity = !frameParity;
         streamsUsed = 0;
         world.GetCamerasByDepth(cameras);

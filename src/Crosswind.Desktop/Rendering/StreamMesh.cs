@@ -20,6 +20,10 @@ internal sealed unsafe class StreamMesh : IDisposable
         gpu.AllocColors();
         gpu.AllocIndices();
         RL.Raylib.UploadMesh(ref gpu, true);
+        // Frames refill the GPU buffers from the stream's own arrays, so the native copies only cost
+        // memory (about 600 kB a stream); the index array stays because drawing checks it is there.
+        GpuMeshUploader.FreeVertexArrays(ref gpu);
+        GpuResourceCount.Streams++;
     }
 
     public bool Fits(VertexStream s) => s.MaxVertices <= maxVertices && s.MaxIndices <= maxIndices;
@@ -38,5 +42,9 @@ internal sealed unsafe class StreamMesh : IDisposable
         return draw;
     }
 
-    public void Dispose() => RL.Raylib.UnloadMesh(gpu);
+    public void Dispose()
+    {
+        RL.Raylib.UnloadMesh(gpu);
+        GpuResourceCount.Streams--;
+    }
 }

@@ -83,6 +83,7 @@ public sealed unsafe class FontBook : IDisposable
             return builtIn;
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        Rendering.GpuResourceCount.FontAtlases++;
         return font;
     }
 
@@ -92,7 +93,11 @@ public sealed unsafe class FontBook : IDisposable
     {
         for (int i = 0; i < atlases.Length; i++)
         {
-            if (atlases[i] is { } font && font.Texture.Id != builtIn.Texture.Id) Raylib.UnloadFont(font);
+            if (atlases[i] is { } font && font.Texture.Id != builtIn.Texture.Id)
+            {
+                Raylib.UnloadFont(font);
+                Rendering.GpuResourceCount.FontAtlases--;
+            }
             atlases[i] = null;
         }
     }
