@@ -29,8 +29,8 @@ public sealed class LevelLoader : Component
         {
             PlayerPrefsManager.SetSMap(SetMap);
             int index = Existing(levelNumber - 1, "test level");
-            ShowLevel(index);
             envPatch?.LoadPatch(index);
+            ShowLevel(index);
         }
         else
         {
@@ -40,8 +40,8 @@ public sealed class LevelLoader : Component
                 case Story.Two: Choose(PlayerPrefsManager.GetCurrentLevelOfStoryTwo(), shownIndex: null); break;
                 case Story.Survival: Choose(PlayerPrefsManager.GetCurrentLevelOfStoryOne(), shownIndex: 20); break;
                 case Story.NightCity:
-                    ShowLevel(Existing(0, "night-city level"));
                     envPatch?.LoadPatch(0);
+                    ShowLevel(Existing(0, "night-city level"));
                     GameStateManager.currentlySelectedLevel = PlayerPrefsManager.GetCurrentLevelOfStoryOne();
                     break;
             }
@@ -52,8 +52,9 @@ public sealed class LevelLoader : Component
     private void Choose(int storedIndex, int? shownIndex)
     {
         int index = Existing(shownIndex ?? storedIndex, "stored level");
-        ShowLevel(index);
+        // The place is built and shown first: the level's people and scripts wake into it.
         envPatch?.LoadPatch(shownIndex == null ? index : storedIndex);
+        ShowLevel(index);
         GameStateManager.currentlySelectedLevel = storedIndex;
         levelToLoad = storedIndex;
     }

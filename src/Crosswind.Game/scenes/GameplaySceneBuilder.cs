@@ -39,7 +39,8 @@ public static class GameplaySceneBuilder
         {
             var design = layout.Levels[i];
             var patch = environment.CreateChild($"Patch {i + 1}");
-            Scenery.Build(patch, design, layout.Seed + i);
+            int seed = layout.Seed + i;
+            patch.AddComponent<PatchContent>().build = p => Scenery.Build(p, design, seed);
             PlaceSound.Add(patch, design);
             var lighting = patch.AddComponent<LevelLighting>();
             lighting.light = design.Light;

@@ -62,8 +62,12 @@ internal sealed class PlaceRig : IDisposable
     }
 
     /// <summary>The patches of the scene's levels, by level index.</summary>
-    public IReadOnlyList<SceneObject> Patches() =>
-        Runtime.FindComponent<EnvPatchLoader>(includeHidden: true)!.patches.Select(p => p!).ToList();
+    public IReadOnlyList<SceneObject> Patches()
+    {
+        var loader = Runtime.FindComponent<EnvPatchLoader>(includeHidden: true)!;
+        loader.BuildAll();
+        return loader.patches.Select(p => p!).ToList();
+    }
 
     public static bool Shown(SceneObject? obj) => obj is { ActiveInHierarchy: true };
 
