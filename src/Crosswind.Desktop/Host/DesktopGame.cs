@@ -47,7 +47,11 @@ public sealed class DesktopGame(DesktopOptions options)
         if (dataLock.State == DataDirectoryLockState.Unavailable)
             StorageWarnings.Report("Progress cannot be saved: the data directory cannot be written.", $"Nothing will be saved: {dataLock.Problem}.");
         // Both take a moment and need no window: they run while it opens.
-        var fontSearch = Task.Run(() => FontSearch.Find(new SystemFontSearch()));
+        var fontSearch = Task.Run(() =>
+        {
+            var system = new SystemFontSearch();
+            return (Interface: FontSearch.Find(system), Symbols: FontSearch.FindSymbols(system));
+        });
         var network = options.Offline ? null : new NetworkProbe();
         network?.Refresh();
 
@@ -95,11 +99,13 @@ public sealed class DesktopGame(DesktopOptions options)
         return true;
     }
 
-    private int Play(Runtime runtime, string dataDir, string? smokeDir, ErrorCounter errors, FontChoice fontChoice, NetworkProbe? network, Func<GameSession, int> play)
+    private int Play(Runtime runtime, string dataDir, string? smokeDir, ErrorCounter errors, (FontChoice Interface, FontChoice? Symbols) fontChoice,
+        NetworkProbe? network, Func<GameSession, int> play)
     {
-        using var fonts = new FontBook(fontChoice);
+        using var fonts = new FontBook(fontChoice.Interface, fontChoice.Symbols);
         fonts.Preload(20, 28, 40);
         Log.Info($"Font: {fonts.Choice.Path ?? "built-in"} ({fonts.Choice.FoundBy})");
+        Log.Info(fontChoice.Symbols is { } symbols ? $"Pictographs: {symbols.Path} ({symbols.FoundBy})" : "No font with pictographs (emoji) found: they show as \"?\".");
         using var sprites = new SpriteLibrary();
         var text = new TextPainter(fonts);
         using var hooks = new GameHooks(runtime, dataDir);

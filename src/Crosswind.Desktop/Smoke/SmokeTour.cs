@@ -93,6 +93,9 @@ public static class SmokeTour
         yield return new SmokeStep("edit", 2, Script: c => c.Input.Tap(Key.Backspace),
             Expect: c => c.Find<TestScreenBehaviour>().FieldText == "Crosswind 4" ? null : "Backspace did not remove the last character",
             Screenshot: false);
+        // A Polish name and an emoji: the letters come from the interface font, the pictograph from the symbols font.
+        yield return new SmokeStep("interface-pictographs", 3, Script: c => c.Input.Type(" Łódź 🎯"),
+            Expect: c => c.Find<TestScreenBehaviour>().FieldText == "Crosswind 4 Łódź 🎯" ? null : $"the field holds '{c.Find<TestScreenBehaviour>().FieldText}'");
         yield return new SmokeStep("resize", 4, Script: c => c.ResizeWindow(960, 540), Screenshot: false);
         yield return new SmokeStep("interface-small-window", 2,
             Expect: c => c.Runtime.UI.ScreenSize.X == 960 ? null : $"the window did not become 960 wide (it is {c.Runtime.UI.ScreenSize.X})");

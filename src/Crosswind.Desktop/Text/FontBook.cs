@@ -14,12 +14,17 @@ public sealed unsafe class FontBook : IDisposable
     public static readonly int[] AtlasSizes = [14, 20, 28, 40, 56, 80, 112];
 
     private readonly Font?[] atlases = new Font?[AtlasSizes.Length];
+    private readonly Font?[] symbolAtlases = new Font?[AtlasSizes.Length];
+    private readonly FontChoice? symbols;
     private readonly GlyphCoverage coverage = new(GlyphSet.Codepoints());
     private Font builtIn;
 
-    public FontBook(FontChoice choice)
+    /// <param name="choice">The interface font.</param>
+    /// <param name="symbols">A font that has the pictographs (emoji) the interface font lacks, when the machine has one.</param>
+    public FontBook(FontChoice choice, FontChoice? symbols = null)
     {
         Choice = choice;
+        this.symbols = symbols?.Path == null ? null : symbols;
         builtIn = Raylib.GetFontDefault();
         if (choice.Path == null) Log.Warning("No TrueType font found; drawing text with the built-in bitmap font.");
     }
@@ -39,6 +44,14 @@ public sealed unsafe class FontBook : IDisposable
         spacing = 0f;
         int index = AtlasIndex(pixelSize);
         return atlases[index] ??= Load(index);
+    }
+
+    /// <summary>The font to draw pictographs with at <paramref name="pixelSize"/>, or null when the machine has none.</summary>
+    public Font? ForSymbols(float pixelSize)
+    {
+        if (symbols == null || UsesBuiltIn) return null;
+        int index = AtlasIndex(pixelSize);
+        return symbolAtlases[index] ??= LoadSymbols(index);
     }
 
     /// <summary>
@@ -87,6 +100,27 @@ public sealed unsafe class FontBook : IDisposable
         return font;
     }
 
+    // The symbols font holds only the pictographs asked for so far; a face that will not load is given up on.
+    private Font? LoadSymbols(int index)
+    {
+        var codepoints = coverage.Codepoints.Where(c => TextRuns.IsPictograph(new System.Text.Rune(c))).ToArray();
+        if (codepoints.Length == 0) return null;
+        Font font;
+        fixed (int* points = codepoints)
+        {
+            using var path = symbols!.Path!.ToUtf8Buffer();
+            font = Raylib.LoadFontEx(path.AsPointer(), AtlasSizes[index], points, codepoints.Length);
+        }
+        if (!Raylib.IsFontValid(font) || font.Texture.Id == 0 || font.GlyphCount == 0)
+        {
+            Log.Warning($"Could not load the symbols font {symbols.Path}; pictographs are drawn from the interface font.");
+            return null;
+        }
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        Rendering.GpuResourceCount.FontAtlases++;
+        return font;
+    }
+
     public void Dispose() => UnloadAtlases();
 
     private void UnloadAtlases()
@@ -99,6 +133,12 @@ public sealed unsafe class FontBook : IDisposable
                 Rendering.GpuResourceCount.FontAtlases--;
             }
             atlases[i] = null;
+            if (symbolAtlases[i] is { } symbolFont)
+            {
+                Raylib.UnloadFont(symbolFont);
+                Rendering.GpuResourceCount.FontAtlases--;
+            }
+            symbolAtlases[i] = null;
         }
     }
 }

@@ -23,6 +23,25 @@ public static class FontSearch
         "DejaVuSans.ttf", "LiberationSans-Regular.ttf", "NotoSans-Regular.ttf", "FreeSans.ttf", "Arial.ttf",
     ];
 
+    /// <summary>Where Debian-like systems put a face with the pictographs (emoji) DejaVu lacks.</summary>
+    public static readonly IReadOnlyList<string> KnownSymbolFiles =
+    [
+        "/usr/share/fonts/truetype/ancient-scripts/Symbola_hint.ttf",
+        "/usr/share/fonts/TTF/Symbola.ttf",
+        "/usr/share/fonts/truetype/symbola/Symbola.ttf",
+    ];
+
+    /// <summary>A font for the pictographs of names (emoji), or null when the machine has none (they show as "?").</summary>
+    public static FontChoice? FindSymbols(IFontSearchSystem system)
+    {
+        var matched = system.FontConfigMatch("Symbola");
+        if (IsFontFile(matched) && Path.GetFileName(matched!).Contains("Symbola", StringComparison.OrdinalIgnoreCase) && system.FileExists(matched!))
+            return new FontChoice(matched, "fontconfig");
+        foreach (var path in KnownSymbolFiles)
+            if (system.FileExists(path)) return new FontChoice(path, "known location");
+        return null;
+    }
+
     public static FontChoice Find(IFontSearchSystem system)
     {
         var matched = system.FontConfigMatch(Family);

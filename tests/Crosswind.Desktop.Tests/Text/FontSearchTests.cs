@@ -86,6 +86,20 @@ public sealed class FontSearchTests
     public void Text_is_drawn_from_the_nearest_atlas_at_or_above_its_size(float pixels, int atlas) =>
         Assert.Equal(atlas, FontBook.AtlasSizes[FontBook.AtlasIndex(pixels)]);
 
+    [Theory]
+    [InlineData("/opt/f/Symbola.ttf", new[] { "/opt/f/Symbola.ttf" }, "/opt/f/Symbola.ttf")]
+    // fontconfig answers every family with something: its best match for "Symbola" on a machine without it is DejaVu.
+    [InlineData(Dejavu, new[] { Dejavu, "/usr/share/fonts/truetype/ancient-scripts/Symbola_hint.ttf" }, "/usr/share/fonts/truetype/ancient-scripts/Symbola_hint.ttf")]
+    [InlineData(Dejavu, new[] { Dejavu }, null)]
+    [InlineData(null, new string[0], null)]
+    public void The_pictographs_font_is_a_real_symbols_face_or_none(string? match, string[] files, string? found)
+    {
+        var system = new FakeFonts { SymbolsMatch = match };
+        foreach (var f in files) system.Files.Add(f);
+
+        Assert.Equal(found, FontSearch.FindSymbols(system)?.Path);
+    }
+
     private sealed class FakeFonts : IFontSearchSystem
     {
         public string? Match { get; init; }
@@ -96,7 +110,9 @@ public sealed class FontSearchTests
 
         public string? Home { get; init; } = "/home/p";
 
-        public string? FontConfigMatch(string family) => family == FontSearch.Family ? Match : null;
+        public string? SymbolsMatch { get; init; }
+
+        public string? FontConfigMatch(string family) => family == FontSearch.Family ? Match : family == "Symbola" ? SymbolsMatch : null;
 
         public bool FileExists(string path) => Files.Contains(path) || Folders.Values.Any(f => f.Contains(path));
 
