@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Terrain;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Vehicles;
 using Crosswind.Game.Weapon;
 
@@ -36,7 +37,7 @@ internal static class Checkpoint
         Buildings.Block(house, "Customs Office", new Vector3(GateX + 12f, CoastRoadSide.WalkY, 66f), new Vector3(26, 7.5f, 10), r, BuildingKind.Office);
         Buildings.Block(house, "Border Shed", new Vector3(-48f, CoastRoadSide.WalkY, 70f), new Vector3(30, 7, 14), r, BuildingKind.Shed);
         Buildings.Block(house, "Guard House", new Vector3(-30f, CoastRoadSide.WalkY, 14f), new Vector3(10, 5, 8), r, BuildingKind.House, 0f, shopFront: false);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.RoadBlocks);
     }
 
     /// <summary>The gate: canopy over the far lanes, the booth the probe meets, the barrier raised over the near lane.</summary>
