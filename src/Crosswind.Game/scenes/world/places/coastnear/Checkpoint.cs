@@ -25,6 +25,7 @@ internal static class Checkpoint
         Gate(k, r);
         Queue(k, r);
         Yard(k, r);
+        LorryPark(k, r);
         CoastRoadSide.Scrub(k, r, -50f, 28f, 50);
         // The sea wall along the far side, and the sea below it.
         k.Lit.Box(new Vector3(0, 0.8f, 84f), new Vector3(400, 1.6f, 1.2f), KitColors.Shade(KitColors.Concrete, 0.85f));
@@ -95,6 +96,22 @@ internal static class Checkpoint
         }
         var police = new Vector3(GateX - 8f, CoastRoadSide.RoadY, 57.5f);
         VehicleKit.Into(k.Lit, VehicleModel.PoliceCar, Boats.White, police, 180f);
+    }
+
+    /// <summary>The lorry park on the near side, where inbound loads wait their papers: two rows of trucks on concrete.</summary>
+    private static void LorryPark(KitLayers k, GameRandom r)
+    {
+        Ground.Slab(k.Lit, new Vector3(-48, CoastRoadSide.WalkY + 0.02f, 12), new Vector2(60, 20), KitColors.Shade(KitColors.Concrete, 0.9f));
+        k.ParkingLines(new Vector3(-48, CoastRoadSide.WalkY + 0.03f, 12), 10);
+        for (int i = 0; i < 8; i++)
+        {
+            if (r.Value < 0.2f) continue;
+            var model = i % 3 == 2 ? VehicleModel.Van : VehicleModel.Truck;
+            var at = new Vector3(-72f + i * 6.5f, CoastRoadSide.WalkY, i % 2 == 0 ? 8f : 16f);
+            VehicleKit.Into(k.Lit, model, KitColors.Pick(KitColors.Paints, r), at, 0f);
+            var (centre, size) = VehicleKit.Bounds(model);
+            k.Solid(at + centre, size, 0f, SurfaceKind.Metal);
+        }
     }
 
     /// <summary>The customs yard beyond the road: an inspection bay with a lorry under search, fences, the office car park.</summary>
