@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places;
 
@@ -30,6 +31,9 @@ public sealed class PlaceContext(SceneObject patch, LevelDesign design, int seed
 
     /// <summary>The player's eye at the vantage point.</summary>
     public Vector3 Eye => new(0, VantageHeight + 1.6f, -57f);
+
+    /// <summary>The roof the player shoots from, its edge in the place's own <paramref name="style"/>.</summary>
+    public SceneObject Vantage(VantageStyle style, Color? paint = null) => VantageRoof.Build(Patch, VantageHeight, style, Seed, paint);
 
     /// <summary>A group under the patch, to keep the scene tree readable.</summary>
     public SceneObject Group(string name) => Patch.CreateChild(name);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CityCentre;
 
@@ -73,6 +74,6 @@ internal static class BankLobby
 
         CityParts.Row(ctx.Patch, "West Row", new Vector3(-140f, 0, front + 7f), Vector3.UnitX, 140f - half - 2.2f, 14f, new Vector2(12f, 24f), r);
         CityParts.Row(ctx.Patch, "East Row", new Vector3(half + 2.2f, 0, front + 7f), Vector3.UnitX, 140f - half - 2.2f, 14f, new Vector2(12f, 24f), r);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.MetalRailing);
     }
 }

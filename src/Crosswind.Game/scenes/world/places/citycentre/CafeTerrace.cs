@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CityCentre;
 
@@ -62,7 +63,7 @@ internal static class CafeTerrace
         CafeFront(ctx, new Vector3(0, 0, area.Centre.Z + area.HalfZ + 14f), canvas, r);
         CityParts.Row(ctx.Patch, "West Row", new Vector3(-52f, 0, c.Z - 50f), Vector3.UnitZ, 100f, 12f, new Vector2(12f, 20f), r, CityParts.FacingEast);
         CityParts.Row(ctx.Patch, "East Row", new Vector3(52f, 0, c.Z - 50f), Vector3.UnitZ, 100f, 12f, new Vector2(12f, 20f), r, CityParts.FacingWest);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.Whitewash, new Color(0.9f, 0.76f, 0.52f));
     }
 
     /// <summary>The café: a long old building with a glazed ground floor, a striped awning per bay and a lit name board.</summary>

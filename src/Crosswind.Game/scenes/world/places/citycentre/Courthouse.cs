@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CityCentre;
 
@@ -52,7 +53,7 @@ internal static class Courthouse
         Cars.Car(ctx.Patch, "Police Car 1", new Vector3(14f, 0, c.Z - 36.5f), 3, 90f);
         CityParts.Row(ctx.Patch, "West Row", new Vector3(-48f, 0, c.Z - 30f), Vector3.UnitZ, 90f, 14f, new Vector2(14f, 24f), r, CityParts.FacingEast, BuildingKind.Office, false);
         CityParts.Row(ctx.Patch, "East Row", new Vector3(48f, 0, c.Z - 30f), Vector3.UnitZ, 90f, 14f, new Vector2(14f, 24f), r, CityParts.FacingWest, BuildingKind.Office, false);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.StoneBalustrade, new Color(0.74f, 0.74f, 0.71f));
     }
 
     /// <summary>Twelve wide steps up to the portico, beyond the floor the people stand on; solid as one ramp.</summary>

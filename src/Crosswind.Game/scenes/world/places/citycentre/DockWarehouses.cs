@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CityCentre;
 
@@ -46,6 +47,6 @@ internal static class DockWarehouses
         k.Place(ctx.Patch, "Docks");
         Cars.Car(ctx.Patch, "Parked Car 0", new Vector3(-area.HalfX - 6f, top, area.Centre.Z + 6f), r.Range(0, 7), 10f);
         Scenery.Crane(ctx.Patch, "Crane 0", new Vector3(30f, top, DockParts.QuayEdge - 6f));
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.SafetyRail);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Weapon;
 
 namespace Crosswind.Game.Scenes.World.Places.CityCentre;
@@ -51,7 +52,7 @@ internal static class FountainPlaza
         CityParts.Row(ctx.Patch, "West Row", new Vector3(c.X - 56f, 0, c.Z - 60f), Vector3.UnitZ, 100f, 12f, new Vector2(10f, 19f), r, CityParts.FacingEast);
         CityParts.Row(ctx.Patch, "East Row", new Vector3(c.X + 56f, 0, c.Z - 60f), Vector3.UnitZ, 100f, 12f, new Vector2(10f, 19f), r, CityParts.FacingWest);
         CityParts.Row(ctx.Patch, "Back Row", new Vector3(-130f, 0, c.Z + 72f), Vector3.UnitX, 260f, 14f, new Vector2(16f, 30f), r);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.StoneBalustrade);
     }
 
     private static void Fountain(KitLayers k, SceneObject patch, Vector3 c, float floor)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CityCentre;
 
@@ -37,7 +38,7 @@ internal static class HarbourRoad
         k.Place(ctx.Patch, "Harbour Road");
         for (int i = 0; i < 2; i++) Scenery.Crane(ctx.Patch, $"Crane {i}", new Vector3(-50f + i * 55f, top, DockParts.QuayEdge - 6f));
         CityParts.Row(ctx.Patch, "Port Offices", new Vector3(-130f, 0, area.Centre.Z - 40f), Vector3.UnitX, 90f, 12f, new Vector2(8f, 14f), r, 0f, BuildingKind.Office, false);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.MetalRailing, new Color(0.25f, 0.45f, 0.3f));
     }
 
     /// <summary>The warehouse by the parking spot: its door on the road side, where the driver's errand goes.</summary>

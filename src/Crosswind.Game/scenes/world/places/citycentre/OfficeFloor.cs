@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CityCentre;
 
@@ -63,7 +64,7 @@ internal static class OfficeFloor
         Tower(ctx.Patch, "Tower Above", new Vector3(0, floor + Storey + 0.6f, (front + back) * 0.5f), new Vector3(half * 2f, r.Range(22f, 34f), back - front), r);
         CityParts.Row(ctx.Patch, "West Towers", new Vector3(-130f, 0, area.Centre.Z + 4f), Vector3.UnitX, 130f - half - 4f, 24f, new Vector2(26f, 60f), r, 0f, BuildingKind.Office, false);
         CityParts.Row(ctx.Patch, "East Towers", new Vector3(half + 4f, 0, area.Centre.Z + 4f), Vector3.UnitX, 130f - half - 4f, 24f, new Vector2(26f, 60f), r, 0f, BuildingKind.Office, false);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.GlassBalustrade);
     }
 
     private static void Tower(SceneObject parent, string name, Vector3 foot, Vector3 size, GameRandom r)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CityCentre;
 
@@ -50,7 +51,7 @@ internal static class OldTownAlley
         CityParts.Row(ctx.Patch, "Alley Houses", new Vector3(-70f, 0, houses + 5f), Vector3.UnitX, 140f, 10f, new Vector2(12f, 17f), r, 0f, BuildingKind.House, false);
         CityParts.Row(ctx.Patch, "Near Houses", new Vector3(-120f, 0, wall - 52f), Vector3.UnitX, 240f, 10f, new Vector2(4.5f, 6.5f), r, 180f, BuildingKind.House, false);
         CityParts.Row(ctx.Patch, "Beyond The Arch", new Vector3(exit + 8f, 0, wall - 30f), Vector3.UnitZ, 90f, 12f, new Vector2(9f, 15f), r, CityParts.FacingWest);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.BrickParapet, new Color(0.78f, 0.6f, 0.38f));
     }
 
     /// <summary>A line from a yard pole up to a window across the alley, with shirts and sheets pegged on it.</summary>

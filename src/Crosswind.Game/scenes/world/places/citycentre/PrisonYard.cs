@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CityCentre;
 
@@ -48,7 +49,7 @@ internal static class PrisonYard
         k.Place(ctx.Patch, "Prison Yard");
         Buildings.Block(ctx.Patch, "Block House", new Vector3(c.X - 4f, floor, far + 10f), new Vector3(52f, 12f, 16f), r, BuildingKind.Shed, 0f, false);
         CityParts.Row(ctx.Patch, "Outer Houses", new Vector3(east + 16f, 0, -20f), Vector3.UnitZ, 120f, 12f, new Vector2(6f, 12f), r, CityParts.FacingWest);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.Sandbags);
     }
 
     private static void WallRun(KitLayers k, Vector3 a, Vector3 b, float height)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CityCentre;
 
@@ -48,7 +49,7 @@ internal static class StreetMarket
 
         CityParts.Row(ctx.Patch, "Far Row", new Vector3(-120f, 0, far + 12f), Vector3.UnitX, 240f, 14f, new Vector2(11f, 20f), r);
         CityParts.Row(ctx.Patch, "Near Row", new Vector3(-120f, 0, near - 30f), Vector3.UnitX, 240f, 10f, new Vector2(4f, 6f), r, 180f);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.RoofTiles);
     }
 
     /// <summary>A string of little coloured flags sagging between two posts.</summary>

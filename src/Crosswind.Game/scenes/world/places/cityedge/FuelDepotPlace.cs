@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Venues;
 using Crosswind.Game.Weapon;
 
@@ -49,7 +50,7 @@ internal static class FuelDepotPlace
 
         Foreground(ctx, p, floor, r);
         p.Finish();
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.SafetyRail);
     }
 
     /// <summary>A storage tank: a white drum, a shallow cone roof, a stair band winding up its side.</summary>

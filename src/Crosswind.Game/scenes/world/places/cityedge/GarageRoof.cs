@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Venues;
 using Crosswind.Game.Weapon;
 
@@ -64,6 +65,6 @@ internal static class GarageRoof
         p.Lit.Box(new Vector3(-12f, 22f, 41.6f), new Vector3(5f, 5f, 0.3f), new Color(0.1f, 0.3f, 0.7f));
         p.Lit.Box(new Vector3(-12f, 22f, 41.4f), new Vector3(2.6f, 3.4f, 0.06f), new Color(0.96f, 0.96f, 0.96f));
         p.Finish();
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.MetalRailing, new Color(0.3f, 0.45f, 0.7f));
     }
 }

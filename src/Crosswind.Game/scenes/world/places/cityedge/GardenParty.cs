@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Venues;
 
 namespace Crosswind.Game.Scenes.World.Places.CityEdge;
@@ -50,7 +51,7 @@ internal static class GardenParty
         Villa(ctx, p, floor, r);
         Garden(p, floor, r);
         p.Finish();
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.WoodenDeck, new Color(0.9f, 0.9f, 0.86f));
     }
 
     private static void Villa(PlaceContext ctx, PlaceParts p, float floor, GameRandom r)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Weapon;
 
 namespace Crosswind.Game.Scenes.World.Places.CityEdge;
@@ -58,7 +59,7 @@ internal static class HarbourPenthouse
         p.Solid(house + new Vector3(0, 1.7f, 0.6f), new Vector3(8f, 3.4f, 2f));
         Harbour(p, r);
         p.Finish();
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.GlassBalustrade);
     }
 
     /// <summary>The harbour beyond the towers: water to the horizon, ships at anchor, cranes on the quay.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Venues;
 
 namespace Crosswind.Game.Scenes.World.Places.CityEdge;
@@ -43,7 +44,7 @@ internal static class MetroPlaza
         Frame.Row(parent, "West Side", new Vector3(-70f, 0, 36f), new Vector3(0, 0, 1f), 60f, r, 14f, 24f, BuildingKind.House, -90f);
         Frame.Row(parent, "East Side", new Vector3(70f, 0, 36f), new Vector3(0, 0, 1f), 60f, r, 14f, 24f, BuildingKind.House, 90f);
         p.Finish();
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.MetalRailing);
     }
 
     /// <summary>A bus shelter at the kerb: a glass back and roof on two posts, a lit advert panel at one end.</summary>

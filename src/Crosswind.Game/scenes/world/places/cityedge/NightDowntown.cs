@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Venues;
 using Crosswind.Game.Levels;
 
@@ -60,7 +61,7 @@ internal static class NightDowntown
         Frame.FarRanks(parent, Front + 40f, 150f, r, 30f, 70f);
         for (int i = 0; i < 10; i++) StreetBits.Lamp(p, new Vector3(-90f + i * 20f, 0.2f, 31f), 6.5f, 0f);
         p.Finish();
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.MetalRailing, new Color(0.3f, 0.3f, 0.32f));
     }
 
     /// <summary>The row's own neon above the level's signs: frames round the upper windows, blades at the corners, a flickering star.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Venues;
 using Crosswind.Game.Levels;
 using Crosswind.Game.Weapon;
@@ -75,6 +76,6 @@ internal static class NightclubRoof
         Neon.Chevrons(p.Glow, new Vector3(-5f, 2.2f, 41.7f), 10, Neon.Tubes[5], 0.7f);
         p.Lit.Box(new Vector3(0, 1.9f, 41.8f), new Vector3(4f, 3.6f, 0.2f), new Color(0.05f, 0.05f, 0.06f));
         p.Finish();
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.BrickParapet, new Color(0.3f, 0.28f, 0.3f));
     }
 }

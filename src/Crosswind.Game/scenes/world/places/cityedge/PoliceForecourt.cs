@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CityEdge;
 
@@ -41,7 +42,7 @@ internal static class PoliceForecourt
         Frame.Row(parent, "West Side", new Vector3(-60f, 0, 36f), new Vector3(0, 0, 1f), 60f, r, 12f, 20f, BuildingKind.House, -90f);
         Frame.Row(parent, "East Side", new Vector3(60f, 0, 36f), new Vector3(0, 0, 1f), 60f, r, 12f, 20f, BuildingKind.Office, 90f);
         p.Finish();
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.BrickParapet);
     }
 
     /// <summary>The station: three storeys of stone, a portico of six columns over broad steps, the blue lamp.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Rail;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Venues;
 using Crosswind.Game.Weapon;
 
@@ -50,7 +51,7 @@ internal static class RailYard
         Signals(p, floor, r);
         Lineside(ctx, p, floor, r);
         p.Finish();
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.MetalRailing, new Color(0.55f, 0.3f, 0.18f));
     }
 
     /// <summary>Rakes of wagons on a siding between <paramref name="from"/> and <paramref name="to"/>, with gaps between them.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CityEdge;
 
@@ -36,7 +37,7 @@ internal static class SixWayCrossing
             new Color(0.78f, 0.66f, 0.5f), r.Value);
         Corners(ctx, p, r);
         p.Finish();
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.GlassBalustrade, new Color(0.35f, 0.36f, 0.4f));
     }
 
     /// <summary>One arm of a diagonal street from the avenue's kerb outward, its zebra, its lights and its waiting traffic.</summary>

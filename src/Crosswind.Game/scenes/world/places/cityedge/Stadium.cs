@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Venues;
 
 namespace Crosswind.Game.Scenes.World.Places.CityEdge;
@@ -42,7 +43,7 @@ internal static class Stadium
         Scoreboard(p, r);
         Outside(ctx, r);
         p.Finish();
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.SafetyRail, new Color(0.2f, 0.4f, 0.8f));
     }
 
     /// <summary>Striped grass, white lines, goals and the running track round it.</summary>

@@ -40,10 +40,38 @@ internal static class Admiral
         Stonework.Wall(k.Lit, new Vector3(-52, Ground, -20), new Vector3(-52, Ground, 84), 10f, 4f);
         Stonework.Wall(k.Lit, new Vector3(52, Ground, 84), new Vector3(52, Ground, -20), 10f, 4f);
         // Lanterns on the arcades and the staff cars by the headquarters.
-        for (int i = 0; i < 8; i++) k.Lamp(new Vector3(-28 + i * 8, Ground, 61), 3.5f);
+        for (int i = 0; i < 8; i++) NightLamps.Pool(k, new Vector3(-28 + i * 8, Ground, 60), 3.5f, 2.6f);
+        OuterBailey(k, r);
         k.Put("Admiral Searchlights", beams, PrisonParts.LightBeam, occlusion: false);
         Island.Vantage(k, ctx.VantageHeight);
         k.Finish("Admiral");
+    }
+
+    /// <summary>
+    /// The parade ground between the player's tower and the courtyard: lamp posts and their pools, braziers on the
+    /// walls, a lit guard house and the staff cars by the gate, all far below the rifle's line to the courtyard.
+    /// </summary>
+    private static void OuterBailey(Coast k, GameRandom r)
+    {
+        k.Slab(k.Lit, -50, -40, 50, 20, Ground + 0.01f, new Color(0.36f, 0.34f, 0.3f));
+        for (int row = 0; row < 3; row++)
+            foreach (var x in new[] { -34f, -14f, 14f, 34f })
+                NightLamps.Pool(k, new Vector3(x + r.Range(-2f, 2f), Ground, -30 + row * 20), 4.5f, 3.6f);
+        for (int i = 0; i < 6; i++)
+        {
+            foreach (var x in new[] { -52f, 52f })
+            {
+                var top = new Vector3(x, Ground + 10.3f, -14 + i * 16);
+                k.Glow.Sphere(top, 0.6f, new Color(1f, 0.55f, 0.2f), 6, 4);
+                k.Glow.Box(top + new Vector3(-MathF.Sign(x) * 2.05f, -3f, 0), new Vector3(0.05f, 6f, 2.2f), new Color(0.36f, 0.26f, 0.16f));
+            }
+        }
+        var house = new Vector3(-26, Ground, -6);
+        k.Lit.Box(house + new Vector3(0, 2.2f, 0), new Vector3(8, 4.4f, 6), Stonework.Stone);
+        k.Lit.Gable(house + new Vector3(0, 4.4f, 0), new Vector3(8.6f, 2f, 6.6f), new Color(0.42f, 0.22f, 0.18f));
+        for (int w = 0; w < 3; w++) k.Glow.Box(house + new Vector3(-2.6f + w * 2.6f, 2.4f, -3.03f), new Vector3(1f, 1.2f, 0.05f), KitColors.WarmLight);
+        k.Solid("Guard House", house + new Vector3(0, 2.2f, 0), new Vector3(8, 4.4f, 6));
+        for (int i = 0; i < 3; i++) k.Lit.Box(new Vector3(22 + i * 5f, Ground + 0.7f, -8), new Vector3(2f, 1.4f, 4.4f), i == 1 ? new Color(0.1f, 0.1f, 0.12f) : new Color(0.3f, 0.32f, 0.36f));
     }
 
     /// <summary>The cobbled courtyard with a compass rose in its paving and a fountain-less plinth at its edge.</summary>

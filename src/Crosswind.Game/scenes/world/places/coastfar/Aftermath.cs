@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CoastFar;
 
@@ -32,7 +33,7 @@ internal static class Aftermath
         k.Lit.Box(new Vector3(28, 0.4f, 12), new Vector3(8, 1.2f, 3), new Color(0.2f, 0.2f, 0.2f), Quaternion.CreateFromYawPitchRoll(0.2f, 0.2f, 0.35f));
         Village(k, r);
         Square(k, r);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.WoodenDeck, new Color(0.45f, 0.43f, 0.4f));
         k.Finish("Aftermath");
     }
 

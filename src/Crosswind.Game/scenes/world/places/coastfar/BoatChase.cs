@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CoastFar;
 
@@ -38,7 +39,7 @@ internal static class BoatChase
         k.Lit.Box(new Vector3(-10, 0.5f, 16), new Vector3(8, 1.4f, 4), KitColors.Concrete);
         k.FishingBoat(new Vector3(-17, 0, 40), 5f, new Color(0.2f, 0.4f, 0.62f));
         k.FishingBoat(new Vector3(-3.5f, 0, 52), -8f, new Color(0.8f, 0.78f, 0.72f), 7f);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.StoneBalustrade, new Color(0.62f, 0.58f, 0.52f));
         k.Finish("Boat Chase");
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Fortress;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CoastFar;
 
@@ -30,7 +31,7 @@ internal static class Border
         for (int i = 0; i < 8; i++) k.Lit.Box(new Vector3(-180 + i * 50 + (i > 3 ? 10 : -10), Ground + 0.5f, 47), new Vector3(0.5f, 1f, 0.5f), KitColors.Kerb);
         PrisonParts.WatchTower(k.Lit, new Vector3(-48, Ground, 52), 9f, new Color(0.32f, 0.42f, 0.3f));
         Mountains(k, r);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.Sandbags, new Color(0.42f, 0.45f, 0.3f));
         k.Finish("Border");
     }
 

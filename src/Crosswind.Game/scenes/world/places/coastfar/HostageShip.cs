@@ -3,6 +3,7 @@ using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Industry;
 using Crosswind.Game.Content.Kit.Ships;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Weapon;
 
 namespace Crosswind.Game.Scenes.World.Places.CoastFar;
@@ -36,17 +37,30 @@ internal static class HostageShip
         k.Solid("Ship Bow", Midships + new Vector3(Length * 0.42f, decks.Main * 0.5f, 0), new Vector3(Length * 0.12f, decks.Main, Beam * 0.5f), SurfaceKind.Metal);
         k.Solid("Ship House", new Vector3(BridgeX, Midships.Y + decks.Main + 5.6f, Midships.Z), new Vector3(Length * 0.09f, 11.2f, Beam * 0.9f), SurfaceKind.Metal);
         Wing(k, decks);
-        // Floodlights on the house and the masts light the deck and its containers.
+        // Floodlights on the house and the masts light the deck and its containers, and streak the water.
+        var beams = new KitMesh();
+        float deck = -Draft + decks.Main;
         for (int i = 0; i < 5; i++)
         {
-            var at = new Vector3(BridgeX + 20 + i * 18, -Draft + decks.Main + 12f, Midships.Z - 3f);
+            var at = new Vector3(BridgeX + 20 + i * 18, deck + 12f, Midships.Z - 3f);
             k.Lit.Box(at - new Vector3(0, 6, 0), new Vector3(0.3f, 12f, 0.3f), KitColors.Kerb);
             k.Glow.Box(at, new Vector3(0.8f, 0.5f, 0.4f), new Color(1f, 0.95f, 0.8f));
+            NightLamps.Flood(beams, k, at + new Vector3(0, 0, -0.3f), new Vector3(at.X + 4f, deck + 0.2f, Midships.Z - Beam * 0.5f + 1.2f), 3.4f);
+            NightLamps.Streak(k, new Vector3(at.X, 0, Midships.Z - Beam * 0.5f - 2f), 34f, new Color(1f, 0.9f, 0.65f), r);
         }
+        // The floodlit hull: her near side glows dull blue above the waterline, her name board white at the bow.
+        k.Glow.Box(new Vector3(Midships.X - 4f, deck - 2.2f, Midships.Z - Beam * 0.5f - 0.08f), new Vector3(Length * 0.8f, 3.2f, 0.04f), new Color(0.16f, 0.24f, 0.38f));
+        k.Glow.Box(new Vector3(Midships.X + Length * 0.36f, deck - 1.4f, Midships.Z - Beam * 0.5f + 0.4f), new Vector3(9f, 1.2f, 0.04f), new Color(0.8f, 0.8f, 0.76f));
+        // A police launch's searchlight on her bow, well away from the bridge wing.
+        var launch = new Vector3(70f, 0f, 14f);
+        k.FishingBoat(launch, -20f, new Color(0.85f, 0.85f, 0.82f), 10f);
+        k.Glow.Sphere(launch + new Vector3(0, 4.2f, 0), 0.25f, new Color(0.3f, 0.5f, 1f), 6, 4);
+        NightLamps.Flood(beams, k, launch + new Vector3(0, 3.6f, 2f), new Vector3(Midships.X + Length * 0.38f, deck - 1f, Midships.Z - Beam * 0.5f - 0.5f), 4f);
+        k.Put("Ship Floodlights", beams, Content.Kit.Fortress.PrisonParts.LightBeam, occlusion: false);
         k.Glow.Sphere(new Vector3(Midships.X + Length * 0.47f, 16f, Midships.Z), 0.3f, new Color(1f, 1f, 0.9f), 6, 4);
         k.Glow.Sphere(new Vector3(BridgeX, WingY + 9f, Midships.Z), 0.3f, new Color(1f, 0.2f, 0.15f), 6, 4);
         Harbour(k, r);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.Bulwark);
         k.Finish("Hostage Ship");
     }
 

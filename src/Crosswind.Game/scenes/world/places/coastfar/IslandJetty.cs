@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CoastFar;
 
@@ -27,7 +28,7 @@ internal static class IslandJetty
         Mainland(k, r);
         var fog = ctx.Patch.AddComponent<PlaceFog>();
         (fog.start, fog.end, fog.colour) = (30f, 260f, Mist);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.RockyLedge, new Color(0.56f, 0.56f, 0.55f));
         k.Finish("Island Jetty");
     }
 

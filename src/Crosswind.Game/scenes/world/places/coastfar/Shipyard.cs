@@ -3,6 +3,7 @@ using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Industry;
 using Crosswind.Game.Content.Kit.Ships;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Weapon;
 
 namespace Crosswind.Game.Scenes.World.Places.CoastFar;
@@ -24,7 +25,7 @@ internal static class Shipyard
         k.Splash("Basin Water", -300, 130, 300, 400, Ground + 0.02f);
         Dock(k, r);
         Sheds(k, r);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.SafetyRail, new Color(0.9f, 0.45f, 0.1f));
         k.Finish("Shipyard");
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Ships;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Weapon;
 
 namespace Crosswind.Game.Scenes.World.Places.CoastFar;
@@ -37,7 +38,7 @@ internal static class Tanker
         Cutter(k, new Vector3(-14f, 0, 24f));
         Roads(k, r);
         Breakwater(k);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.ShipRail, new Color(0.85f, 0.3f, 0.2f));
         k.Finish("Tanker");
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Industry;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CoastFar;
 
@@ -33,7 +34,7 @@ internal static class WarehouseFire
         k.Solid("Container Block", new Vector3(60, Ground + top * 0.5f, 28), size with { Y = top }, Weapon.SurfaceKind.Metal);
         Cranes.QuayCrane(ctx.Patch, "Quay Crane", new Vector3(20, Ground, 100), Cranes.Paints[0]);
         for (int i = 0; i < 7; i++) k.Lamp(new Vector3(-60 + i * 22, Ground, 2), 7f);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.Sandbags);
         k.Finish("Warehouse Fire");
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Terrain;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Vehicles;
 
 namespace Crosswind.Game.Scenes.World.Places.CoastNear;
@@ -45,7 +46,7 @@ internal static class BeachParty
         var hotels = ctx.Group("Resort");
         CoastScenery.Row(hotels, "West Hotels", new Vector3(-14, 0.7f, -45), 6, 16, new Vector2(16, 34), r, BuildingKind.Office, direction: -1f, shops: false);
         CoastScenery.Row(hotels, "East Hotels", new Vector3(14, 0.7f, -45), 6, 16, new Vector2(16, 34), r, BuildingKind.Office, shops: false);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.Whitewash);
     }
 
     /// <summary>Rows of loungers under parasols on the sand either side of the boardwalk.</summary>

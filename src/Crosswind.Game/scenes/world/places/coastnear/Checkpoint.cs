@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Terrain;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Vehicles;
 using Crosswind.Game.Weapon;
 
@@ -24,6 +25,7 @@ internal static class Checkpoint
         Gate(k, r);
         Queue(k, r);
         Yard(k, r);
+        LorryPark(k, r);
         CoastRoadSide.Scrub(k, r, -50f, 28f, 50);
         // The sea wall along the far side, and the sea below it.
         k.Lit.Box(new Vector3(0, 0.8f, 84f), new Vector3(400, 1.6f, 1.2f), KitColors.Shade(KitColors.Concrete, 0.85f));
@@ -36,7 +38,7 @@ internal static class Checkpoint
         Buildings.Block(house, "Customs Office", new Vector3(GateX + 12f, CoastRoadSide.WalkY, 66f), new Vector3(26, 7.5f, 10), r, BuildingKind.Office);
         Buildings.Block(house, "Border Shed", new Vector3(-48f, CoastRoadSide.WalkY, 70f), new Vector3(30, 7, 14), r, BuildingKind.Shed);
         Buildings.Block(house, "Guard House", new Vector3(-30f, CoastRoadSide.WalkY, 14f), new Vector3(10, 5, 8), r, BuildingKind.House, 0f, shopFront: false);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.RoadBlocks);
     }
 
     /// <summary>The gate: canopy over the far lanes, the booth the probe meets, the barrier raised over the near lane.</summary>
@@ -94,6 +96,22 @@ internal static class Checkpoint
         }
         var police = new Vector3(GateX - 8f, CoastRoadSide.RoadY, 57.5f);
         VehicleKit.Into(k.Lit, VehicleModel.PoliceCar, Boats.White, police, 180f);
+    }
+
+    /// <summary>The lorry park on the near side, where inbound loads wait their papers: two rows of trucks on concrete.</summary>
+    private static void LorryPark(KitLayers k, GameRandom r)
+    {
+        Ground.Slab(k.Lit, new Vector3(-48, CoastRoadSide.WalkY + 0.02f, 12), new Vector2(60, 20), KitColors.Shade(KitColors.Concrete, 0.9f));
+        k.ParkingLines(new Vector3(-48, CoastRoadSide.WalkY + 0.03f, 12), 10);
+        for (int i = 0; i < 8; i++)
+        {
+            if (r.Value < 0.2f) continue;
+            var model = i % 3 == 2 ? VehicleModel.Van : VehicleModel.Truck;
+            var at = new Vector3(-72f + i * 6.5f, CoastRoadSide.WalkY, i % 2 == 0 ? 8f : 16f);
+            VehicleKit.Into(k.Lit, model, KitColors.Pick(KitColors.Paints, r), at, 0f);
+            var (centre, size) = VehicleKit.Bounds(model);
+            k.Solid(at + centre, size, 0f, SurfaceKind.Metal);
+        }
     }
 
     /// <summary>The customs yard beyond the road: an inspection bay with a lorry under search, fences, the office car park.</summary>

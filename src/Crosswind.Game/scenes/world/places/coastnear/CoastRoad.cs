@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Terrain;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Weapon;
 
 namespace Crosswind.Game.Scenes.World.Places.CoastNear;
@@ -48,7 +49,7 @@ internal static class CoastRoad
         k.TreeRow(new Vector3(-75, CoastRoadSide.WalkY, -38), new Vector3(150, CoastRoadSide.WalkY, -30), 14f, TreeKind.Pine, r, 0.9f);
         CoastScenery.FarShore(k, r, 480f, 60f, islands: 1);
         k.Place(ctx.Patch, "Cliff Road");
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.CrashBarrier);
     }
 
     /// <summary>Villas and pines along the top of the cliff, well behind the helicopter's climb.</summary>

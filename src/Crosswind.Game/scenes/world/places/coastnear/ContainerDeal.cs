@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Industry;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Vehicles;
 using Crosswind.Game.Weapon;
 
@@ -45,6 +46,6 @@ internal static class ContainerDeal
         var sheds = ctx.Group("Terminal Sheds");
         CoastScenery.Row(sheds, "Sheds West", new Vector3(-20, Quayside.Top, -45), 5, 24, new Vector2(9, 14), r, BuildingKind.Shed, direction: -1f, shops: false);
         CoastScenery.Row(sheds, "Sheds East", new Vector3(20, Quayside.Top, -45), 5, 24, new Vector2(9, 14), r, BuildingKind.Shed, shops: false);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.SafetyRail);
     }
 }

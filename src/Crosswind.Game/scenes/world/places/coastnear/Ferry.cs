@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Terrain;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Vehicles;
 using Crosswind.Game.Weapon;
 
@@ -46,6 +47,6 @@ internal static class Ferry
         var terminal = ctx.Group("Terminal");
         Buildings.Block(terminal, "Ferry Terminal", new Vector3(30, 1.2f, -20), new Vector3(34, 9, 16), r, BuildingKind.Office);
         CoastScenery.Row(terminal, "Harbour Row", new Vector3(-50, 1.2f, -30), 6, 14, new Vector2(10, 20), r, direction: -1f);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.MetalRailing, new Color(0.92f, 0.92f, 0.9f));
     }
 }

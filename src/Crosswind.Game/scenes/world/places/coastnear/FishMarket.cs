@@ -1,6 +1,7 @@
 using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Vehicles;
 using Crosswind.Game.Weapon;
 
@@ -37,7 +38,7 @@ internal static class FishMarket
         // The harbour street keeps to both sides: straight ahead it would stand between the rifle and the hall.
         CoastScenery.Row(quay, "Harbour Street West", new Vector3(-40, Quayside.Top, -30), 6, 14, new Vector2(10, 20), r, direction: -1f);
         CoastScenery.Row(quay, "Harbour Street East", new Vector3(40, Quayside.Top, -30), 6, 14, new Vector2(10, 20), r);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.BrickParapet, new Color(0.45f, 0.5f, 0.55f));
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Terrain;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Vehicles;
 using Crosswind.Game.Weapon;
 
@@ -51,7 +52,7 @@ internal static class GuardDog
         var villa = ctx.Group("Villa");
         Buildings.Block(villa, "Villa", new Vector3(6, Floor, 66f), new Vector3(22, 8, 9), r, BuildingKind.House, 0f, shopFront: false);
         Buildings.Block(villa, "Garage", new Vector3(28, Floor, 67f), new Vector3(12, 4.5f, 8), r, BuildingKind.Shed);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.DryStoneWall);
     }
 
     /// <summary>Four walls with wire on top: the near one low and far off so the yard stays in view; gates near and far.</summary>

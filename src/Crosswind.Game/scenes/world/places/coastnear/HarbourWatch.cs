@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Terrain;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Vehicles;
 
 namespace Crosswind.Game.Scenes.World.Places.CoastNear;
@@ -50,7 +51,7 @@ internal static class HarbourWatch
         CoastScenery.FarShore(k, r, 460f, 40f);
         k.Place(ctx.Patch, "Marina");
         Waterfront(ctx, r);
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.WoodenDeck);
     }
 
     /// <summary>A pontoon spine out from the shore with fingers to both sides of it, a yacht in each berth.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Terrain;
+using Crosswind.Game.Content.Kit.Vantages;
 using Crosswind.Game.Content.Kit.Vehicles;
 using Crosswind.Game.Weapon;
 
@@ -32,7 +33,7 @@ internal static class Lighthouse
         for (float z = 0f; z < 62f; z += 12f) k.GlobeLamp(new Vector3(-12.6f, WaterSide.DeckY, z), 3f);
         CoastScenery.FarShore(k, r, 450f, 35f, new Color(0.3f, 0.34f, 0.32f));
         k.Place(ctx.Patch, "Headland");
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.RockyLedge);
     }
 
     /// <summary>The tower on its islet of rocks; the gallery is a ring of rail posts so nothing hides the spotter's legs.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Crosswind.Engine;
 using Crosswind.Game.Content.Kit;
 using Crosswind.Game.Content.Kit.Terrain;
+using Crosswind.Game.Content.Kit.Vantages;
 
 namespace Crosswind.Game.Scenes.World.Places.CoastNear;
 
@@ -37,6 +38,6 @@ internal static class LongWater
         Rocks.Cliff(k.Lit, new Vector3(-600, 0, 380), new Vector3(-240, 0, 520), 40f, 60f, r, new Color(0.3f, 0.38f, 0.28f), 20f);
         CoastScenery.FarShore(k, r, 640f, 30f, new Color(0.42f, 0.48f, 0.5f), islands: 4);
         k.Place(ctx.Patch, "Rocky Point");
-        Scenery.Vantage(ctx.Patch, ctx.VantageHeight);
+        ctx.Vantage(VantageStyle.ShipRail);
     }
 }
