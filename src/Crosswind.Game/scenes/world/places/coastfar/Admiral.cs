@@ -55,8 +55,11 @@ internal static class Admiral
     {
         k.Slab(k.Lit, -50, -40, 50, 20, Ground + 0.01f, new Color(0.36f, 0.34f, 0.3f));
         for (int row = 0; row < 3; row++)
+        {
             foreach (var x in new[] { -34f, -14f, 14f, 34f })
                 NightLamps.Pool(k, new Vector3(x + r.Range(-2f, 2f), Ground, -30 + row * 20), 4.5f, 3.6f);
+        }
+
         for (int i = 0; i < 6; i++)
         {
             foreach (var x in new[] { -52f, 52f })
