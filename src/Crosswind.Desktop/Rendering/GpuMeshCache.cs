@@ -27,6 +27,12 @@ public sealed unsafe class GpuMeshCache : IDisposable
 
     public int Uploads { get; private set; }
 
+    /// <summary>
+    /// Makes room to evict <paramref name="meshes"/> more meshes than are held now, so the first sweep after a
+    /// level loads (the menu's meshes going) allocates nothing mid-level. Called when a scene is loaded.
+    /// </summary>
+    public void Reserve(int meshes) => stale.EnsureCapacity(entries.Count + meshes);
+
     public void BeginFrame()
     {
         frame++;

@@ -12,12 +12,16 @@ namespace Crosswind.Desktop.Rendering;
 /// </summary>
 internal sealed class SurfaceShader : IDisposable
 {
-    private readonly SurfaceProgram[] programs = new SurfaceProgram[4];
+    private static readonly SurfacePattern[] Patterns = [SurfacePattern.None, SurfacePattern.Windows, SurfacePattern.Water];
+
+    // By lighting variant (1: point lights, 2: sun shadows), then by pattern.
+    private readonly SurfaceProgram[][] programs = new SurfaceProgram[4][];
     private readonly Vector4[] pointPositions = new Vector4[PointLightPicker.MaxPointLights];
     private readonly Vector4[] pointColors = new Vector4[PointLightPicker.MaxPointLights];
     private readonly float[] pointDistances = new float[PointLightPicker.MaxPointLights];
 
-    private SurfaceProgram active;
+    private SurfaceProgram[] active, unlitByPoints;
+    private int pointsInUse;
 
     public SurfaceShader()
     {
@@ -27,43 +31,73 @@ internal sealed class SurfaceShader : IDisposable
             string vertex = ShaderSources.SurfaceVertex, fragment = ShaderSources.SurfaceFragment;
             if (points) (vertex, fragment) = (ShaderSources.WithPointLights(vertex), ShaderSources.WithPointLights(fragment));
             if (shadows) (vertex, fragment) = (ShaderSources.WithSunShadows(vertex), ShaderSources.WithSunShadows(fragment));
-            programs[i] = new SurfaceProgram(vertex, fragment, points, shadows);
+            programs[i] = [.. Patterns.Select(p => new SurfaceProgram(vertex, ShaderSources.WithPattern(fragment, p), points, shadows, p))];
         }
-        active = programs[0];
+        active = unlitByPoints = programs[0];
     }
 
-    /// <summary>The program the current camera draws with.</summary>
-    public RL.Shader Shader => active.Shader;
-
-    public bool IsValid => programs.All(p => p.IsValid);
+    public bool IsValid => programs.All(set => set.All(p => p.IsValid));
 
     /// <summary>Each variant's uniforms GL did not find, as "variant: name" (empty when all compiled and linked).</summary>
     public IEnumerable<string> Problems() =>
-        programs.SelectMany((p, i) => p.MissingUniforms().Select(n => $"{((i & 1) != 0 ? "points" : "sun")}{((i & 2) != 0 ? "+shadows" : "")}: {n}"));
+        programs.SelectMany((set, i) => set.SelectMany(p => p.MissingUniforms().Select(n =>
+            $"{((i & 1) != 0 ? "points" : "sun")}{((i & 2) != 0 ? "+shadows" : "")}{(p.Pattern != SurfacePattern.None ? "+" + p.Pattern : "")}: {n}")));
 
     /// <summary>What stays the same for every surface a camera draws; chooses the camera's program.</summary>
     public void SetCamera(in Matrix4x4 viewProjection, Vector3 eye, RenderWorld world, float fogDistanceScale = 1f, in FrameLook look = default)
     {
         int points = PointLightPicker.Pick(eye, world.Lights, pointPositions, pointColors, pointDistances);
+        pointsInUse = points;
         active = programs[(points > 0 ? 1 : 0) | (look.Shadows ? 2 : 0)];
+        unlitByPoints = programs[look.Shadows ? 2 : 0];
+        // The program takes one over the range, so a pixel multiplies where it would divide.
+        for (int i = 0; i < points; i++) pointPositions[i].W = 1f / pointPositions[i].W;
         var env = world.Environment;
         var sun = world.Sun;
         var sunDir = sun != null ? Vector3.Normalize(sun.Direction) : Vector3.Normalize(new Vector3(0.3f, -1f, 0.4f));
         var sunLight = sun != null ? Rgb(sun.Color) * sun.Intensity : Vector3.Zero;
         var fogRange = new Vector3(env.FogStart * fogDistanceScale, env.FogEnd * fogDistanceScale, env.FogEnabled ? 1f : 0f);
-        active.SetCamera(viewProjection, eye, sunDir, sunLight, Rgb(env.AmbientColor), Rgb(env.FogColor), fogRange);
-        active.SetFrame(Rgb(env.SkyTopColor), Rgb(env.SkyHorizonColor), Math.Clamp(env.WindowLights, 0f, 1f), look);
-        if (points > 0) active.SetPointLights(points, pointPositions, pointColors);
+        var sky = (Top: Rgb(env.SkyTopColor), Horizon: Rgb(env.SkyHorizonColor));
+        float lights = Math.Clamp(env.WindowLights, 0f, 1f);
+        // With point lights in play, surfaces beyond their reach still draw with the plain set: both get the camera.
+        for (int set = 0; set < (points > 0 ? 2 : 1); set++)
+        {
+            foreach (var program in set == 0 ? active : unlitByPoints)
+            {
+                program.SetCamera(viewProjection, eye, sunDir, sunLight, Rgb(env.AmbientColor), Rgb(env.FogColor), fogRange);
+                program.SetFrame(sky.Top, sky.Horizon, lights, look);
+                if (set == 0 && points > 0) program.SetPointLights(points, pointPositions, pointColors);
+            }
+        }
     }
 
-    /// <summary>What each surface brings: its colour, texture placement, lighting mode and pattern.</summary>
-    public void SetSurface(Color color, Vector2 uvScale, Vector2 uvOffset, bool isUnlit, bool hasTexture,
-        SurfacePattern pattern = SurfacePattern.None, Vector2 cell = default) =>
-        active.SetSurface(color, uvScale, uvOffset, isUnlit, hasTexture, pattern, cell);
+    /// <summary>Whether any of the camera's point lights reaches into <paramref name="bounds"/>; a surface beyond them all draws without their per-pixel work.</summary>
+    public bool PointLightsReach(in Bounds bounds)
+    {
+        for (int i = 0; i < pointsInUse; i++)
+        {
+            var p = pointPositions[i];
+            float range = 1f / p.W;
+            var d = Vector3.Max(Vector3.Abs(new Vector3(p.X, p.Y, p.Z) - bounds.Center) - bounds.Extents, Vector3.Zero);
+            if (d.LengthSquared() < range * range) return true;
+        }
+        return false;
+    }
+
+    /// <summary>What each surface brings: its colour, texture placement, lighting mode and pattern; returns the program to draw it with.</summary>
+    public RL.Shader SetSurface(Color color, Vector2 uvScale, Vector2 uvOffset, bool isUnlit, bool hasTexture,
+        SurfacePattern pattern = SurfacePattern.None, Vector2 cell = default, bool pointLit = true)
+    {
+        var set = pointLit && !isUnlit ? active : unlitByPoints;
+        var program = set[Math.Clamp((int)pattern, 0, set.Length - 1)];
+        program.SetSurface(color, uvScale, uvOffset, isUnlit, hasTexture, cell);
+        return program.Shader;
+    }
 
     public void Dispose()
     {
-        foreach (var p in programs) p.Dispose();
+        foreach (var set in programs)
+            foreach (var p in set) p.Dispose();
     }
 
     private static Vector3 Rgb(Color c) => new(c.R, c.G, c.B);

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Crosswind.Desktop.Rendering;
+using Crosswind.Engine.Rendering;
 
 namespace Crosswind.Desktop.Tests.Rendering;
 
@@ -31,22 +32,32 @@ public partial class ShaderSourceTests
         return string.Join('\n', kept);
     }
 
-    public static TheoryData<bool, bool> Variants => new() { { false, false }, { true, false }, { false, true }, { true, true } };
+    public static TheoryData<bool, bool, SurfacePattern> Variants()
+    {
+        var data = new TheoryData<bool, bool, SurfacePattern>();
+        foreach (var pattern in new[] { SurfacePattern.None, SurfacePattern.Windows, SurfacePattern.Water })
+            foreach (var (points, shadows) in new[] { (false, false), (true, false), (false, true), (true, true) })
+                data.Add(points, shadows, pattern);
+        return data;
+    }
 
     [Theory]
     [MemberData(nameof(Variants))]
-    public void Every_uniform_a_surface_variant_sets_is_declared_in_it(bool points, bool shadows)
+    public void Every_uniform_a_surface_variant_sets_is_declared_in_it(bool points, bool shadows, SurfacePattern pattern)
     {
-        string vertex = ShaderSources.SurfaceVertex, fragment = ShaderSources.SurfaceFragment;
+        string vertex = ShaderSources.SurfaceVertex, fragment = ShaderSources.WithPattern(ShaderSources.SurfaceFragment, pattern);
         if (points) (vertex, fragment) = (ShaderSources.WithPointLights(vertex), ShaderSources.WithPointLights(fragment));
         if (shadows) (vertex, fragment) = (ShaderSources.WithSunShadows(vertex), ShaderSources.WithSunShadows(fragment));
         var declared = Declared(vertex, fragment);
 
-        var wanted = SurfaceProgram.BaseUniforms.Concat(points ? SurfaceProgram.PointUniforms : []).Concat(shadows ? SurfaceProgram.ShadowUniforms : []);
+        var wanted = SurfaceProgram.BaseUniforms.Concat(points ? SurfaceProgram.PointUniforms : []).Concat(shadows ? SurfaceProgram.ShadowUniforms : [])
+            .Concat(SurfaceProgram.PatternUniforms(pattern));
         Assert.Empty(wanted.Where(n => !declared.Contains(n)));
-        // The cheap variants carry none of the dear ones' work.
+        // The cheap variants carry none of the dear ones' work: a plain wall pays for no windows or water.
         if (!shadows) Assert.DoesNotContain("shadowMap", declared);
         if (!points) Assert.DoesNotContain("pointCount", declared);
+        if (pattern != SurfacePattern.Windows) Assert.DoesNotContain("windowLights", declared);
+        if (pattern != SurfacePattern.Water) Assert.DoesNotContain("time", declared);
     }
 
     [Fact]
