@@ -114,12 +114,13 @@ internal static partial class ShaderChunks
             cloud *= 0.78 + 0.3 * smoothstep(0.55, 0.9, n);
             cloud += sunColor * pow(max(s, 0.0), 6.0) * 0.25;
             float clear = 1.0 - cover * 0.9;
-            if (night < 0.5)
+            #ifndef NIGHT
             {
                 float disc = smoothstep(0.99975, 0.99985, s);
                 c += sunColor * (disc * 2.5 + pow(max(s, 0.0), 400.0) * 0.6 + pow(max(s, 0.0), 16.0) * 0.12) * clear;
             }
-            else
+            #endif
+            #ifdef NIGHT
             {
                 float moon = smoothstep(0.99982, 0.9999, s);
                 c += vec3(0.85, 0.88, 0.95) * moon * clear + sunColor * pow(max(s, 0.0), 300.0) * 0.15;
@@ -130,6 +131,7 @@ internal static partial class ShaderChunks
                 float star = h > 0.996 ? smoothstep(1.6 * px + 0.05, 0.4 * px, length(g - cell - 0.5)) : 0.0;
                 c += vec3(0.9, 0.92, 1.0) * star * fract(h * 91.0) * clear * smoothstep(0.05, 0.3, d.y);
             }
+            #endif
             return mix(c, cloud, cover);
         }
 

@@ -140,6 +140,12 @@ internal static class ShaderSources
     /// <summary>A surface program source that darkens what the sun's depth map says is in shadow.</summary>
     public static string WithSunShadows(string source) => source.Replace("#version 330\n", "#version 330\n#define SUN_SHADOWS\n");
 
+    /// <summary>A surface or sky program source drawn through the colour boost.</summary>
+    public static string WithGrade(string source) => source.Replace("#version 330\n", "#version 330\n#define GRADE\n");
+
+    /// <summary>The sky program source for a night sky: the moon and stars instead of the sun.</summary>
+    public static string AtNight(string source) => source.Replace("#version 330\n", "#version 330\n#define NIGHT\n");
+
     /// <summary>A surface program source that draws <paramref name="pattern"/> over its colour (none leaves it as it is).</summary>
     public static string WithPattern(string source, SurfacePattern pattern) => pattern switch
     {
@@ -179,8 +185,13 @@ internal static class ShaderSources
         uniform vec3 skyHorizon;
         uniform vec3 toSun;
         uniform vec3 sunColor;
-        uniform float night;
         uniform float time;
+        #ifdef NIGHT
+        const float night = 1.0;
+        #endif
+        #ifndef NIGHT
+        const float night = 0.0;
+        #endif
         out vec4 finalColor;
         """ + ShaderChunks.Common + ShaderChunks.Grade + ShaderChunks.SkyDetail + """
         void main()

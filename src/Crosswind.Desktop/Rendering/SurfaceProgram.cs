@@ -13,8 +13,11 @@ internal sealed unsafe class SurfaceProgram : IDisposable
     public static readonly string[] BaseUniforms =
     [
         "viewProj", "uvPlacement", "materialColor", "unlit", "textured", "sunDirection", "sunColor", "ambient", "cameraPos",
-        "fogColor", "fog", "grade", "screenSize",
+        "fogColor", "fog",
     ];
+
+    /// <summary>Uniforms of the variant drawn through the colour boost.</summary>
+    public static readonly string[] GradeUniforms = ["grade", "screenSize"];
 
     /// <summary>Uniforms of the facade windows' variant.</summary>
     public static readonly string[] WindowUniforms = ["skyTop", "skyHorizon", "patternCell", "windowLights"];
@@ -34,11 +37,11 @@ internal sealed unsafe class SurfaceProgram : IDisposable
     private readonly int lightViewProj, shadowOffset, shadowTexel;
     private readonly string[] required;
 
-    public SurfaceProgram(string vertex, string fragment, bool points = false, bool shadows = false, SurfacePattern drawn = SurfacePattern.None)
+    public SurfaceProgram(string vertex, string fragment, bool points = false, bool shadows = false, SurfacePattern drawn = SurfacePattern.None, bool graded = false)
     {
         Shader = RL.Raylib.LoadShaderFromMemory(vertex, fragment);
         Pattern = drawn;
-        required = [.. BaseUniforms, .. points ? PointUniforms : [], .. shadows ? ShadowUniforms : [], .. PatternUniforms(drawn)];
+        required = [.. BaseUniforms, .. points ? PointUniforms : [], .. shadows ? ShadowUniforms : [], .. PatternUniforms(drawn), .. graded ? GradeUniforms : []];
         viewProj = Location("viewProj");
         uvPlacement = Location("uvPlacement");
         materialColor = Location("materialColor");
