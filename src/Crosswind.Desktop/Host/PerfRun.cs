@@ -28,9 +28,10 @@ public sealed class PerfRun(Runtime runtime, GameFrame frame, SceneRenderer rend
         var frameMs = new double[frames];
         var tickMs = new double[frames];
         double drawCalls = 0, triangles = 0, build = 0, upload = 0, submit = 0, finish = 0, far = 0, middle = 0;
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        // The whole process's processor time (the software GL's threads too): steadier than the wall clock on a shared machine.
+        // The whole process's processor time (the software GL's threads too): steadier than the wall clock on a
+        // shared machine. Read outside the counted bytes, as asking for it makes objects.
         var processor = Process.GetCurrentProcess().TotalProcessorTime;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
             long start = Stopwatch.GetTimestamp();
