@@ -25,6 +25,8 @@ public static unsafe class RaylibLogBridge
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnMessage(int level, sbyte* text, sbyte* args)
     {
+        // Most chatter (every mesh or texture freed mid-level) is dropped on its native text, before a string is made of it.
+        if (level == (int)TraceLogLevel.Info && !IsKept(text)) return;
         try
         {
             string message = Logging.GetLogMessage(new IntPtr(text), new IntPtr(args)).Trim();
@@ -46,6 +48,20 @@ public static unsafe class RaylibLogBridge
     {
         foreach (var prefix in KeptInfoPrefixes)
             if (message.StartsWith(prefix, StringComparison.Ordinal)) return true;
+        return false;
+    }
+
+    /// <summary>Whether the unformatted native text, past its leading spaces, starts with a kept prefix (ASCII alike).</summary>
+    public static bool IsKept(sbyte* text)
+    {
+        if (text == null) return false;
+        while (*text == ' ') text++;
+        foreach (var prefix in KeptInfoPrefixes)
+        {
+            int i = 0;
+            while (i < prefix.Length && text[i] == prefix[i]) i++;
+            if (i == prefix.Length) return true;
+        }
         return false;
     }
 }

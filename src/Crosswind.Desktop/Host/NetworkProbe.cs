@@ -3,8 +3,11 @@ using Crosswind.Engine.Device;
 
 namespace Crosswind.Desktop.Host;
 
-/// <summary>Whether any real network interface is up. Asked off the game thread, as reading the interfaces can take a moment.</summary>
-public sealed class NetworkProbe
+/// <summary>
+/// Whether any real network interface is up. Asked off the game thread, as reading the interfaces can take a
+/// moment; the probe queues itself as the work item, so the periodic check makes no garbage on the game thread.
+/// </summary>
+public sealed class NetworkProbe : IThreadPoolWorkItem
 {
     private int state = (int)NetworkReachability.NotReachable;
     private int running;
@@ -15,11 +18,14 @@ public sealed class NetworkProbe
     public void Refresh()
     {
         if (Interlocked.Exchange(ref running, 1) == 1) return;
-        ThreadPool.QueueUserWorkItem(_ =>
-        {
-            try { Volatile.Write(ref state, (int)CheckNow()); }
-            finally { Volatile.Write(ref running, 0); }
-        });
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>The check itself, on a pool thread.</summary>
+    void IThreadPoolWorkItem.Execute()
+    {
+        try { Volatile.Write(ref state, (int)CheckNow()); }
+        finally { Volatile.Write(ref running, 0); }
     }
 
     public static NetworkReachability CheckNow()

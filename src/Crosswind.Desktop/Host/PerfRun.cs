@@ -28,6 +28,9 @@ public sealed class PerfRun(Runtime runtime, GameFrame frame, SceneRenderer rend
         var frameMs = new double[frames];
         var tickMs = new double[frames];
         double drawCalls = 0, triangles = 0, build = 0, upload = 0, submit = 0, finish = 0, far = 0, middle = 0;
+        // The whole process's processor time (the software GL's threads too): steadier than the wall clock on a
+        // shared machine. Read outside the counted bytes, as asking for it makes objects.
+        var processor = Process.GetCurrentProcess().TotalProcessorTime;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
@@ -46,10 +49,11 @@ public sealed class PerfRun(Runtime runtime, GameFrame frame, SceneRenderer rend
             middle += s.MiddlePeople;
         }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        double cpu = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / frames;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"perf: frames {frames} median-ms {Percentile(frameMs, 0.5):F2} p95-ms {Percentile(frameMs, 0.95):F2} tick-ms {Percentile(tickMs, 0.5):F2} alloc-bytes-per-frame {bytes / frames} draw-calls {drawCalls / frames:F0}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"perf-detail: build-ms {build / frames:F2} upload-ms {upload / frames:F2} submit-ms {submit / frames:F2} finish-ms {finish / frames:F2} triangles {triangles / frames:F0} middle-people {middle / frames:F0} far-people {far / frames:F0} crowd {crowd}"));
+            $"perf-detail: build-ms {build / frames:F2} upload-ms {upload / frames:F2} submit-ms {submit / frames:F2} finish-ms {finish / frames:F2} triangles {triangles / frames:F0} middle-people {middle / frames:F0} far-people {far / frames:F0} crowd {crowd} cpu-ms {cpu:F2}"));
         return 0;
     }
 

@@ -23,6 +23,12 @@ public sealed class GpuMeshCache(IGpuUploader<Mesh, RL.Mesh> uploader) : IDispos
 
     public int Uploads => book.Uploads;
 
+    /// <summary>
+    /// Makes room to evict <paramref name="meshes"/> more meshes than are held now, so the first sweep after a
+    /// level loads (the menu's meshes going) allocates nothing mid-level. Called when a scene is loaded.
+    /// </summary>
+    public void Reserve(int meshes) => book.Reserve(meshes);
+
     /// <summary>Counts a frame; meshes unused for long are freed now and then, and the pages they held handed back.</summary>
     public void BeginFrame()
     {

@@ -56,7 +56,8 @@ public sealed unsafe partial class SceneRenderer
         if (!meshes.TryGet(c.Mesh, out var gpu)) return;
         var m = c.Material;
         material.Maps[0].Texture = textures.Get(m.MainTexture);
-        shader.SetSurface(m.Color, m.MainTextureScale, m.MainTextureOffset, m.Unlit, m.MainTexture != null, m.Pattern, m.PatternCell);
+        material.Shader = shader.SetSurface(m.Color, m.MainTextureScale, m.MainTextureOffset, m.Unlit, m.MainTexture != null, m.Pattern, m.PatternCell,
+            shader.PointLightsReach(c.Bounds));
         RL.Raylib.DrawMesh(gpu, material, GlConvention.ToShader(c.World));
         Stats.DrawCalls++;
         Stats.Triangles += gpu.TriangleCount;
@@ -92,7 +93,7 @@ public sealed unsafe partial class SceneRenderer
         if (stream.IndexCount == 0) return;
         var mesh = Upload(stream);
         material.Maps[0].Texture = textures.Get(texture);
-        shader.SetSurface(Color.White, Vector2.One, Vector2.Zero, unlit, texture != null);
+        material.Shader = shader.SetSurface(Color.White, Vector2.One, Vector2.Zero, unlit, texture != null);
         RL.Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
         Stats.DrawCalls++;
         Stats.Triangles += mesh.TriangleCount;

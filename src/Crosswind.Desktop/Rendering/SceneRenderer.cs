@@ -54,7 +54,6 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         Stats.ShaderProblems += (shader.IsValid ? 0 : 1) + (sky.IsValid ? 0 : 1);
         if (!highlight.IsValid) Log.Error("The highlight shader did not compile; highlighted targets will show no outline.");
         material = RL.Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
         nearFirst = (a, b) => Distance(a).CompareTo(Distance(b));
         farFirst = (a, b) => Distance(b).CompareTo(Distance(a));
     }
@@ -133,6 +132,7 @@ public sealed unsafe partial class SceneRenderer : IDisposable
     {
         preparedLoad = runtime.Scenes.LoadCount;
         var all = runtime.FindComponents<Renderer>(includeHidden: true);
+        meshes.Reserve(all.Count + runtime.Rendering.Batcher.Batches.Count);
         int vertices = 0;
         foreach (var r in all)
             if (!r.IsStatic && !r.IsFarDetail && r.DrawnMesh is { } m && m.VertexCount <= merger.MaxMeshVertices) vertices += m.VertexCount;
@@ -174,7 +174,6 @@ public sealed unsafe partial class SceneRenderer : IDisposable
         // Solid surfaces need no blending; leaving it on makes every pixel read back what is behind.
         RL.Rlgl.DisableColorBlend();
         shader.SetCamera(viewProjection, eye, world, FogDistanceScale, look);
-        material.Shader = shader.Shader;
         material.Maps[2].Texture = look.Shadows ? shadowMap!.DepthTexture : default;
         long t0 = Stopwatch.GetTimestamp();
         var frustum = new Frustum(viewProjection);

@@ -7,6 +7,7 @@ internal static partial class ShaderChunks
     // blind or curtains by the cell's hash) and, for a seeded share of the cells, a warm lamp behind it.
     // When a cell shrinks to a few pixels the facade fades to its average colour, so far walls do not shimmer.
     public const string Windows = """
+        #ifdef WINDOWS
         vec3 Facade(vec3 wall, vec3 light, float alpha, out vec3 glow)
         {
             // The seed comes in as a byte; rounded back, it is the same in every pixel (the hashes magnify any wobble).
@@ -55,6 +56,7 @@ internal static partial class ShaderChunks
             glow = mix(glow, lamp * lit * glassShare * 1.6, far);
             return mix(c, average, far);
         }
+        #endif
 
         """;
 
@@ -62,6 +64,7 @@ internal static partial class ShaderChunks
     // costs no vertices); the short ones fade out with distance before they alias. Fresnel turns the water
     // toward the sky's colour at a glancing view and the sun leaves a glint.
     public const string Water = """
+        #ifdef WATER
         vec2 Wave(vec2 q, vec2 dir, float k, float slope, float speed, float footprint)
         {
             float fade = 1.0 - smoothstep(0.25, 1.0, k * footprint);
@@ -76,7 +79,7 @@ internal static partial class ShaderChunks
                 + Wave(q, vec2(0.97, -0.24), 2.6, 0.05, 2.3, footprint)
                 + Wave(q, vec2(-0.7, -0.71), 5.1, 0.04, 3.4, footprint);
             vec3 n = normalize(vec3(-s.x, 1.0, -s.y));
-            vec3 v = normalize(-toEye);
+            vec3 v = normalize(cameraPos - worldPos);
             float facing = max(dot(n, v), 0.0);
             float fresnel = min(0.03 + 0.97 * pow(1.0 - facing, 5.0), 0.85);
             vec3 r = reflect(-v, n);
@@ -86,6 +89,7 @@ internal static partial class ShaderChunks
             float glint = pow(max(dot(r, -sunDirection), 0.0), 220.0) * 3.0 + pow(max(dot(r, -sunDirection), 0.0), 24.0) * 0.12;
             return c + sunColor * glint * shade;
         }
+        #endif
 
         """;
 
@@ -110,12 +114,13 @@ internal static partial class ShaderChunks
             cloud *= 0.78 + 0.3 * smoothstep(0.55, 0.9, n);
             cloud += sunColor * pow(max(s, 0.0), 6.0) * 0.25;
             float clear = 1.0 - cover * 0.9;
-            if (night < 0.5)
+            #ifndef NIGHT
             {
                 float disc = smoothstep(0.99975, 0.99985, s);
                 c += sunColor * (disc * 2.5 + pow(max(s, 0.0), 400.0) * 0.6 + pow(max(s, 0.0), 16.0) * 0.12) * clear;
             }
-            else
+            #endif
+            #ifdef NIGHT
             {
                 float moon = smoothstep(0.99982, 0.9999, s);
                 c += vec3(0.85, 0.88, 0.95) * moon * clear + sunColor * pow(max(s, 0.0), 300.0) * 0.15;
@@ -126,6 +131,7 @@ internal static partial class ShaderChunks
                 float star = h > 0.996 ? smoothstep(1.6 * px + 0.05, 0.4 * px, length(g - cell - 0.5)) : 0.0;
                 c += vec3(0.9, 0.92, 1.0) * star * fract(h * 91.0) * clear * smoothstep(0.05, 0.3, d.y);
             }
+            #endif
             return mix(c, cloud, cover);
         }
 

@@ -21,19 +21,27 @@ internal static partial class ShaderChunks
 
         """;
 
-    // grade: on, saturation, contrast (share of an S-curve) and vignette; screenSize in pixels of the target.
+    // grade: saturation, contrast (share of an S-curve) and vignette; screenSize in pixels of the target. A frame
+    // without the boost draws with programs that leave the colour alone (a software rasteriser runs both sides of an if).
     public const string Grade = """
+        #ifdef GRADE
         uniform vec4 grade;
         uniform vec2 screenSize;
         vec3 Grade(vec3 c)
         {
-            if (grade.x < 0.5) return c;
             float l = dot(c, vec3(0.2126, 0.7152, 0.0722));
             c = clamp(mix(vec3(l), c, grade.y), 0.0, 1.0);
             c = mix(c, c * c * (3.0 - 2.0 * c), grade.z);
             vec2 q = gl_FragCoord.xy / screenSize - 0.5;
             return c * (1.0 - grade.w * dot(q, q) * 2.0);
         }
+        #endif
+        #ifndef GRADE
+        vec3 Grade(vec3 c)
+        {
+            return c;
+        }
+        #endif
 
         """;
 

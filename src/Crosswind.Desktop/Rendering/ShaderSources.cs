@@ -1,3 +1,5 @@
+using Crosswind.Engine.Rendering;
+
 namespace Crosswind.Desktop.Rendering;
 
 /// <summary>
@@ -30,7 +32,6 @@ internal static class ShaderSources
         uniform float shadowOffset;
         out vec3 shadowCoord;
         #endif
-        out vec3 toEye;
         out vec2 uv;
         out vec4 surface;
         out vec3 ambientLight;
@@ -51,7 +52,6 @@ internal static class ShaderSources
             #endif
             worldPos = world.xyz;
             worldNormal = n;
-            toEye = world.xyz - cameraPos;
             uv = vertexTexCoord * uvPlacement.zw + uvPlacement.xy;
             gl_Position = viewProj * world;
         }
@@ -59,7 +59,6 @@ internal static class ShaderSources
 
     public static readonly string SurfaceFragment = """
         #version 330
-        in vec3 toEye;
         in vec2 uv;
         in vec4 surface;
         in vec3 ambientLight;
@@ -74,16 +73,22 @@ internal static class ShaderSources
         uniform sampler2D texture0;
         uniform float textured;
         uniform float unlit;
+        uniform vec3 cameraPos;
         uniform vec3 fogColor;
         uniform vec3 fog;
+        #ifdef WINDOWS
+        uniform vec3 skyTop;
+        uniform vec3 skyHorizon;
+        uniform vec2 patternCell;
+        uniform float windowLights;
+        #endif
+        #ifdef WATER
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
         uniform vec3 skyTop;
         uniform vec3 skyHorizon;
-        uniform int pattern;
-        uniform vec2 patternCell;
-        uniform float windowLights;
         uniform float time;
+        #endif
         out vec4 finalColor;
         """ + ShaderChunks.Common + ShaderChunks.Grade + ShaderChunks.Shadow + ShaderChunks.Windows + ShaderChunks.Water + """
         void main()
@@ -96,26 +101,33 @@ internal static class ShaderSources
             #endif
             vec3 light = ambientLight + sunLight * shade;
             vec3 glow = vec3(0.0);
-            vec3 c;
+            // Each pattern is a program of its own: a software rasteriser runs both sides of a branch that
+            // differs across a block of pixels, so a plain wall would otherwise pay for windows and water.
+            vec3 c = albedo.rgb * light;
+            #ifdef WINDOWS
             // Windows only on walls: a roof or a floor of the same mesh stays plain.
-            if (pattern == 1 && abs(worldNormal.y) < 0.5) c = Facade(albedo.rgb, light, surface.a, glow);
-            else if (pattern == 2) c = WaterSurface(albedo.rgb, light, shade);
-            else c = albedo.rgb * light;
-            if (pattern != 0) albedo.a = 1.0;
-            #ifdef POINT_LIGHTS
-            // Point lights fall off across a face, so they are lit per pixel: position and range, colour times intensity.
-            if (unlit < 0.5)
-            {
-                for (int i = 0; i < pointCount; i++)
-                {
-                    vec3 d = pointPosition[i].xyz - worldPos;
-                    float dist = length(d);
-                    float reach = clamp(1.0 - dist / pointPosition[i].w, 0.0, 1.0);
-                    c += albedo.rgb * pointColor[i].rgb * reach * reach * max(dot(worldNormal, d / max(dist, 0.001)), 0.0);
-                }
-            }
+            if (abs(worldNormal.y) < 0.5) c = Facade(albedo.rgb, light, surface.a, glow);
+            albedo.a = 1.0;
             #endif
-            float f = fog.z * clamp((length(toEye) - fog.x) / max(fog.y - fog.x, 0.001), 0.0, 1.0);
+            #ifdef WATER
+            c = WaterSurface(albedo.rgb, light, shade);
+            albedo.a = 1.0;
+            #endif
+            #ifdef POINT_LIGHTS
+            // Point lights fall off across a face, so they are lit per pixel: position and one over the range, colour
+            // times intensity. Surfaces no light reaches draw with the program without them.
+            vec3 points = vec3(0.0);
+            for (int i = 0; i < pointCount; i++)
+            {
+                vec3 d = pointPosition[i].xyz - worldPos;
+                float dd = dot(d, d);
+                float inv = inversesqrt(max(dd, 0.000001));
+                float reach = clamp(1.0 - dd * inv * pointPosition[i].w, 0.0, 1.0);
+                points += pointColor[i].rgb * (reach * reach * max(dot(worldNormal, d) * inv, 0.0));
+            }
+            c += albedo.rgb * points;
+            #endif
+            float f = fog.z * clamp((length(worldPos - cameraPos) - fog.x) / max(fog.y - fog.x, 0.001), 0.0, 1.0);
             // Lit windows shine through the haze more than walls do, so a night city still reads far off.
             c = mix(c, fogColor, f) + glow * (1.0 - 0.6 * f);
             finalColor = vec4(Grade(c), albedo.a);
@@ -127,6 +139,20 @@ internal static class ShaderSources
 
     /// <summary>A surface program source that darkens what the sun's depth map says is in shadow.</summary>
     public static string WithSunShadows(string source) => source.Replace("#version 330\n", "#version 330\n#define SUN_SHADOWS\n");
+
+    /// <summary>A surface or sky program source drawn through the colour boost.</summary>
+    public static string WithGrade(string source) => source.Replace("#version 330\n", "#version 330\n#define GRADE\n");
+
+    /// <summary>The sky program source for a night sky: the moon and stars instead of the sun.</summary>
+    public static string AtNight(string source) => source.Replace("#version 330\n", "#version 330\n#define NIGHT\n");
+
+    /// <summary>A surface program source that draws <paramref name="pattern"/> over its colour (none leaves it as it is).</summary>
+    public static string WithPattern(string source, SurfacePattern pattern) => pattern switch
+    {
+        SurfacePattern.Windows => source.Replace("#version 330\n", "#version 330\n#define WINDOWS\n"),
+        SurfacePattern.Water => source.Replace("#version 330\n", "#version 330\n#define WATER\n"),
+        _ => source,
+    };
 
     // The sky is a dome round the eye whose corners carry the gradient; clouds, the sun, the moon and the
     // stars are worked out per pixel from the direction, only where the world left the sky showing.
@@ -159,8 +185,13 @@ internal static class ShaderSources
         uniform vec3 skyHorizon;
         uniform vec3 toSun;
         uniform vec3 sunColor;
-        uniform float night;
         uniform float time;
+        #ifdef NIGHT
+        const float night = 1.0;
+        #endif
+        #ifndef NIGHT
+        const float night = 0.0;
+        #endif
         out vec4 finalColor;
         """ + ShaderChunks.Common + ShaderChunks.Grade + ShaderChunks.SkyDetail + """
         void main()

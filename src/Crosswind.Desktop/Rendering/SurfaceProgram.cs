@@ -13,8 +13,17 @@ internal sealed unsafe class SurfaceProgram : IDisposable
     public static readonly string[] BaseUniforms =
     [
         "viewProj", "uvPlacement", "materialColor", "unlit", "textured", "sunDirection", "sunColor", "ambient", "cameraPos",
-        "fogColor", "fog", "skyTop", "skyHorizon", "pattern", "patternCell", "windowLights", "time", "grade", "screenSize",
+        "fogColor", "fog",
     ];
+
+    /// <summary>Uniforms of the variant drawn through the colour boost.</summary>
+    public static readonly string[] GradeUniforms = ["grade", "screenSize"];
+
+    /// <summary>Uniforms of the facade windows' variant.</summary>
+    public static readonly string[] WindowUniforms = ["skyTop", "skyHorizon", "patternCell", "windowLights"];
+
+    /// <summary>Uniforms of the water's variant.</summary>
+    public static readonly string[] WaterUniforms = ["skyTop", "skyHorizon", "time"];
 
     /// <summary>Uniforms of the variant with point lights.</summary>
     public static readonly string[] PointUniforms = ["pointCount", "pointPosition", "pointColor"];
@@ -23,15 +32,16 @@ internal sealed unsafe class SurfaceProgram : IDisposable
     public static readonly string[] ShadowUniforms = ["lightViewProj", "shadowOffset", "shadowTexel", "shadowMap"];
 
     private readonly int viewProj, uvPlacement, materialColor, unlit, textured, sunDirection, sunColor, ambient, cameraPos, fogColor, fog;
-    private readonly int skyTop, skyHorizon, pattern, patternCell, windowLights, time, grade, screenSize;
+    private readonly int skyTop, skyHorizon, patternCell, windowLights, time, grade, screenSize;
     private readonly int pointCount, pointPosition, pointColor;
     private readonly int lightViewProj, shadowOffset, shadowTexel;
     private readonly string[] required;
 
-    public SurfaceProgram(string vertex, string fragment, bool points = false, bool shadows = false)
+    public SurfaceProgram(string vertex, string fragment, bool points = false, bool shadows = false, SurfacePattern drawn = SurfacePattern.None, bool graded = false)
     {
         Shader = RL.Raylib.LoadShaderFromMemory(vertex, fragment);
-        required = [.. BaseUniforms, .. points ? PointUniforms : [], .. shadows ? ShadowUniforms : []];
+        Pattern = drawn;
+        required = [.. BaseUniforms, .. points ? PointUniforms : [], .. shadows ? ShadowUniforms : [], .. PatternUniforms(drawn), .. graded ? GradeUniforms : []];
         viewProj = Location("viewProj");
         uvPlacement = Location("uvPlacement");
         materialColor = Location("materialColor");
@@ -45,7 +55,6 @@ internal sealed unsafe class SurfaceProgram : IDisposable
         fog = Location("fog");
         skyTop = Location("skyTop");
         skyHorizon = Location("skyHorizon");
-        pattern = Location("pattern");
         patternCell = Location("patternCell");
         windowLights = Location("windowLights");
         time = Location("time");
@@ -62,6 +71,17 @@ internal sealed unsafe class SurfaceProgram : IDisposable
     }
 
     public RL.Shader Shader { get; }
+
+    /// <summary>The pattern this program draws over its surfaces' colour.</summary>
+    public SurfacePattern Pattern { get; }
+
+    /// <summary>The uniforms a pattern's variant adds.</summary>
+    public static string[] PatternUniforms(SurfacePattern drawn) => drawn switch
+    {
+        SurfacePattern.Windows => WindowUniforms,
+        SurfacePattern.Water => WaterUniforms,
+        _ => [],
+    };
 
     /// <summary>False when the program failed to compile: Raylib then hands back its default shader.</summary>
     public bool IsValid => RL.Raylib.IsShaderValid(Shader) && Shader.Id != RL.Rlgl.GetShaderIdDefault();
@@ -104,14 +124,13 @@ internal sealed unsafe class SurfaceProgram : IDisposable
         RL.Raylib.SetShaderValueV(Shader, pointColor, colors, RL.ShaderUniformDataType.Vec4, count);
     }
 
-    public void SetSurface(Color color, Vector2 uvScale, Vector2 uvOffset, bool isUnlit, bool hasTexture, SurfacePattern surfacePattern, Vector2 cell)
+    public void SetSurface(Color color, Vector2 uvScale, Vector2 uvOffset, bool isUnlit, bool hasTexture, Vector2 cell)
     {
         RL.Raylib.SetShaderValue(Shader, textured, hasTexture ? 1f : 0f, RL.ShaderUniformDataType.Float);
         RL.Raylib.SetShaderValue(Shader, materialColor, color.ToVector4(), RL.ShaderUniformDataType.Vec4);
         RL.Raylib.SetShaderValue(Shader, uvPlacement, new Vector4(uvOffset, uvScale.X, uvScale.Y), RL.ShaderUniformDataType.Vec4);
         RL.Raylib.SetShaderValue(Shader, unlit, isUnlit ? 1f : 0f, RL.ShaderUniformDataType.Float);
-        RL.Raylib.SetShaderValue(Shader, pattern, (int)surfacePattern, RL.ShaderUniformDataType.Int);
-        if (surfacePattern != SurfacePattern.None)
+        if (patternCell >= 0)
             RL.Raylib.SetShaderValue(Shader, patternCell, Vector2.Max(cell, new Vector2(0.1f)), RL.ShaderUniformDataType.Vec2);
     }
 
