@@ -41,7 +41,7 @@ public sealed class GameFrame(
         device.Refresh(width, height, Raylib.IsWindowFocused(), checkNetwork: frames % NetworkCheckInterval == 0);
 
         long tickStart = Stopwatch.GetTimestamp();
-        runtime.Tick(delta);
+        runtime.Advance(delta);
         TickMs = Stopwatch.GetElapsedTime(tickStart).TotalMilliseconds;
         cursor.Apply(runtime.Input.CursorLocked, device.HasFocus);
 

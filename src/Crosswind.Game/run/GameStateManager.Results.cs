@@ -63,6 +63,7 @@ public sealed partial class GameStateManager
         completedFigures?.Show(shotStats, GetExperience(), GetTotalCash());
         ShowRunOrMission();
         levelCompletedScreen?.SetActive(true);
+        Replay.ShotRecorder.RunEnded(Runtime, won: true);
         if (winEffect != null) source?.PlayOneShot(winEffect);
         PeopleShouting.instance?.StopScreaming();
         Time.TimeScale = ResultTimeScale;
@@ -76,6 +77,7 @@ public sealed partial class GameStateManager
         ReportResult(win: false);
         failedFigures?.Show(shotStats, 0, 0);
         levelFailScreen?.SetActive(true);
+        Replay.ShotRecorder.RunEnded(Runtime, won: false);
         PeopleShouting.instance?.StopScreaming();
         Time.TimeScale = ResultTimeScale;
         timesUpText?.SceneObject.SetActive(false);
