@@ -17,7 +17,7 @@ namespace Crosswind.Game.Replay;
 public sealed class ShotReplay
 {
     private readonly Runtime runtime;
-    private readonly InputPlayback playback;
+    private InputPlayback playback;
     private readonly PreferencesStore? liveStore;
     private readonly PreferencesStore? liveRuntimeStore;
     private readonly FirebaseManager? liveAnalytics;
@@ -58,6 +58,12 @@ public sealed class ShotReplay
     /// <summary>Seconds into the run where the replay parted from the recording.</summary>
     public float DivergedAtSecond { get; private set; }
 
+    /// <summary>Called as the replayed scene is built, after the recording's start is set up (the viewer adds its own objects then).</summary>
+    public Action? Started { get; set; }
+
+    /// <summary>True once the replayed scene has been built.</summary>
+    public bool HasStarted { get; private set; }
+
     /// <summary>The length of the frame that runs next (0 when finished).</summary>
     public float NextDelta => playback.Upcoming?.Delta ?? 0f;
 
@@ -97,6 +103,22 @@ public sealed class ShotReplay
         return !Diverged;
     }
 
+    /// <summary>
+    /// Builds the recording's scene again at once and plays from its first frame; the scene replayed so
+    /// far is taken down while the player's progress is still set aside.
+    /// </summary>
+    public void Rewind()
+    {
+        playback = new InputPlayback(Recording.Frames, Recording.Screen, () => runtime.UI.ScreenSize);
+        checkpoint = 0;
+        Diverged = false;
+        Pending = this;
+        runtime.Scenes.LoadNow(Recording.Scene);
+    }
+
+    /// <summary>A scene that is no replay is being built: any replay ends first (called as its build starts).</summary>
+    internal static void OtherSceneBuilding() => Current?.Restore();
+
     /// <summary>Ends the replay: the player's progress, analytics and clock come back.</summary>
     public void Restore()
     {
@@ -124,6 +146,8 @@ public sealed class ShotReplay
         FirebaseManager.Instance = null;
         GameScenes.TestLevel = Recording.TestLevel;
         runtime.Input.BeginPlayback(playback);
+        HasStarted = true;
+        Started?.Invoke();
     }
 
     private bool Check()
