@@ -38,16 +38,15 @@ internal sealed class ShotRecorder
     /// <summary>Starts recording the gameplay scene <paramref name="scene"/>, which is about to be built.</summary>
     public static void Begin(Runtime runtime, string scene)
     {
-        // A fresh seed for every run, so each one is its own and can still be played again.
-        int seed = (int)runtime.Random.NextUInt();
-        runtime.Random.Reseed(seed);
         runtime.UI.SetFocus(null);
+        GameStateManager.onRunEnded -= RunEnded;
+        GameStateManager.onRunEnded += RunEnded;
         var recording = new ShotRecording
         {
             Scene = scene,
             TestLevel = GameScenes.TestLevel,
             Title = TitleOf(GameScenes.TestLevel),
-            Seed = seed,
+            Random = runtime.Random.CaptureState(),
             Clock = runtime.CaptureClock(),
             Input = runtime.Input.CaptureState(),
             Screen = runtime.UI.ScreenSize,
@@ -58,7 +57,7 @@ internal sealed class ShotRecorder
     }
 
     /// <summary>The run's result screen has just shown: the recording ends with this frame and is kept.</summary>
-    public static void RunEnded(Runtime runtime, bool won)
+    private static void RunEnded(Runtime runtime, bool won)
     {
         if (active is not { } recorder || recorder.runtime != runtime) return;
         recorder.NoteShots();

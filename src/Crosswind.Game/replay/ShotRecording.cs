@@ -20,8 +20,8 @@ public sealed class ShotRecording
     /// <summary>What the player reads in the list of best shots: the story and level.</summary>
     public required string Title { get; init; }
 
-    /// <summary>The seed the run's random numbers started from.</summary>
-    public required int Seed { get; init; }
+    /// <summary>Where the runtime's random numbers stood as the level was built.</summary>
+    public required uint[] Random { get; init; }
 
     /// <summary>The game clock as the level was built.</summary>
     public required ClockState Clock { get; init; }

@@ -79,11 +79,11 @@ public static class ShotRecordingFile
 
     // The shape on disk: stored values keep their type by a letter, floats by their bits.
     private sealed record Stored(
-        string Scene, int[]? TestLevel, string Title, int Seed, ClockState Clock, InputState Input, Vector2 Screen,
+        string Scene, int[]? TestLevel, string Title, uint[] Random, ClockState Clock, InputState Input, Vector2 Screen,
         StoredValue[] Preferences, InputSample[] Frames, int[] ShotFrames, Checkpoint[] Checkpoints, bool Won)
     {
         public static Stored From(ShotRecording r) => new(
-            r.Scene, r.TestLevel is { } t ? [t.Map, t.Level] : null, r.Title, r.Seed, r.Clock, r.Input, r.Screen,
+            r.Scene, r.TestLevel is { } t ? [t.Map, t.Level] : null, r.Title, r.Random, r.Clock, r.Input, r.Screen,
             [.. r.Preferences.Select(StoredValue.From)], [.. r.Frames], [.. r.ShotFrames], [.. r.Checkpoints], r.Won);
 
         public ShotRecording ToRecording() => new()
@@ -91,7 +91,7 @@ public static class ShotRecordingFile
             Scene = Scene,
             TestLevel = TestLevel is [int map, int level] ? (map, level) : null,
             Title = Title,
-            Seed = Seed,
+            Random = Random,
             Clock = Clock,
             Input = Input,
             Screen = Screen,

@@ -9,7 +9,7 @@ using Crosswind.Game.Store;
 namespace Crosswind.Game.Replay;
 
 /// <summary>
-/// Plays a recording again on a fresh build of its level: the same seed, clock, stored progress and
+/// Plays a recording again on a fresh build of its level: the same random numbers, clock, stored progress and
 /// input, frame by frame. The player's real progress and analytics are set aside meanwhile and never
 /// touched. Each second's characters' hash is checked: a run that parts from the recording is marked
 /// <see cref="Diverged"/> instead of shown as if it were the shot.
@@ -137,7 +137,7 @@ public sealed class ShotReplay
         Current = this;
         ShotRecorder.Drop();
         runtime.RestoreClock(Recording.Clock);
-        runtime.Random.Reseed(Recording.Seed);
+        runtime.Random.Restore(Recording.Random);
         runtime.Input.RestoreState(Recording.Input);
         runtime.UI.SetFocus(null);
         var sandbox = PreferencesStore.InMemory(Recording.Preferences);
