@@ -54,6 +54,7 @@ public static class SmokeTour
         foreach (var step in BreathSteps.Steps()) yield return step;
         foreach (var step in MarksmanSteps.Steps()) yield return step;
         foreach (var step in LookSteps.Steps()) yield return step;
+        foreach (var step in ReplaySteps.Steps()) yield return step;
         yield return new SmokeStep("to-menu", 10, Screenshot: false,
             Script: c => Game.Run.GameStateManager.instance?.MainMenuButton(),
             Expect: c => c.ExpectScene(GameScenes.Menus));

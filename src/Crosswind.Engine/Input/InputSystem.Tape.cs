@@ -8,8 +8,12 @@ public sealed partial class InputSystem
 {
     private IInputSource? playback;
     private LiveInput? liveTarget;
+    private InputSample? lastSample;
 
-    /// <summary>Called each frame, after the devices were polled, with what they gave; null records nothing.</summary>
+    /// <summary>
+    /// Called each frame, after the devices were polled, with what they gave; null records nothing. A
+    /// frame just like the one before is handed the same sample, so a quiet stretch costs no allocation.
+    /// </summary>
     public Action<InputSample>? DeviceRecorder { get; set; }
 
     /// <summary>True while <see cref="BeginPlayback"/> feeds the game instead of the devices.</summary>
@@ -76,8 +80,43 @@ public sealed partial class InputSystem
         {
             for (int i = 0; i < next; i++) PollSafely(sources[i].Source);
         }
-        DeviceRecorder?.Invoke(Sample());
+        if (DeviceRecorder is { } recorder)
+        {
+            if (lastSample == null || !SameAs(lastSample)) lastSample = Sample();
+            recorder(lastSample);
+        }
         return next;
+    }
+
+    private bool SameAs(InputSample s)
+    {
+        if (BitConverter.SingleToInt32Bits(s.Delta) != BitConverter.SingleToInt32Bits(time.UnscaledDeltaTime) || s.Pointer != PointerPosition) return false;
+        if (!TypedText.AsSpan().SequenceEqual(s.Text)) return false;
+        int held = 0;
+        for (int k = 1; k < keys.Length; k++)
+        {
+            if (!keys[k]) continue;
+            if (held >= s.Keys.Length || s.Keys[held] != (Key)k) return false;
+            held++;
+        }
+        if (held != s.Keys.Length) return false;
+        int pressed = 0;
+        for (int i = 0; i < buttonList.Count; i++)
+        {
+            if (!buttonList[i].Held) continue;
+            if (pressed >= s.Buttons.Length || s.Buttons[pressed] != buttonList[i].Definition.Name) return false;
+            pressed++;
+        }
+        if (pressed != s.Buttons.Length) return false;
+        int moved = 0;
+        for (int i = 0; i < axisList.Count; i++)
+        {
+            var a = axisList[i];
+            if (a.Sum == 0f) continue;
+            if (moved >= s.Axes.Length || s.Axes[moved].Name != a.Definition.Name || s.Axes[moved].Value != a.Sum) return false;
+            moved++;
+        }
+        return moved == s.Axes.Length;
     }
 
     private InputSample Sample()

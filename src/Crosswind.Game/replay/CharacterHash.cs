@@ -16,8 +16,11 @@ public static class CharacterHash
     public static ulong Of(Runtime runtime)
     {
         ulong hash = Offset;
-        foreach (var character in runtime.FindComponents<DamageManager>())
+        // Walked by index: the check runs inside steady frames, which must not allocate.
+        var objects = runtime.Objects;
+        for (int o = 0; o < objects.Count; o++)
         {
+            if (!objects[o].ActiveInHierarchy || objects[o].GetComponent<DamageManager>() is not { Enabled: true } character) continue;
             var p = character.Transform.Position;
             hash = Mix(hash, BitConverter.SingleToUInt32Bits(p.X));
             hash = Mix(hash, BitConverter.SingleToUInt32Bits(p.Y));

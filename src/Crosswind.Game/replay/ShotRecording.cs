@@ -36,13 +36,16 @@ public sealed class ShotRecording
     public required List<KeyValuePair<string, object>> Preferences { get; init; }
 
     /// <summary>Each frame's input, in order.</summary>
-    public List<InputSample> Frames { get; init; } = [];
+    public List<InputSample> Frames { get; init; } = new(FramesReserved);
+
+    // Room for ten minutes at 30 frames a second, so recording grows no list in the middle of play.
+    private const int FramesReserved = 30 * 60 * 10;
 
     /// <summary>Frames in which a round was fired.</summary>
     public List<int> ShotFrames { get; init; } = [];
 
     /// <summary>Hashes of the characters' positions, each taken just before the frame it names ran.</summary>
-    public List<Checkpoint> Checkpoints { get; init; } = [];
+    public List<Checkpoint> Checkpoints { get; init; } = new(600);
 
     /// <summary>Whether the run ended on the completed screen (false: the failed screen).</summary>
     public bool Won { get; set; }
