@@ -1,6 +1,5 @@
 using Crosswind.Engine.Input;
 using Crosswind.Game.Checker;
-using Crosswind.Game.Platform;
 using Crosswind.Game.Replay;
 using Crosswind.Game.Run;
 using Crosswind.Game.Scenes;
@@ -15,7 +14,7 @@ namespace Crosswind.Desktop.Smoke;
 public static class ReplaySteps
 {
     private const int MostPlayFrames = 30 * 90;
-    private static Marksman? hands;
+    private static Action? hands;
 
     public static IEnumerable<SmokeStep> Steps()
     {
@@ -50,9 +49,8 @@ public static class ReplaySteps
 
     private static void Play(SmokeContext c)
     {
-        if (GameStateManager.instance is not { InPlay: true } run) return;
-        hands ??= new Marksman(c.Runtime, c.Input, Briefing.For(run), c.Find<FPSController>());
-        hands.Act();
+        hands ??= LevelChecker.Hands(c.Runtime, c.Input);
+        hands();
     }
 
     private static string? SlowOrbit(SmokeContext c)

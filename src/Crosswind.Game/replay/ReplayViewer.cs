@@ -44,6 +44,8 @@ public sealed class ReplayViewer : IFramePacer
     private float owed;
     private bool replayedCursorLocked;
 
+    static ReplayViewer() => StaticState.Register(nameof(ReplayViewer), () => Current = null);
+
     private ReplayViewer(Runtime runtime, ShotRecording recording)
     {
         this.runtime = runtime;
