@@ -71,6 +71,28 @@ public sealed class WatchTheShotTests : StaticStateReset
         Assert.False(rig.Runtime.Input.IsPlayingBack);
     }
 
+    [Theory]
+    [InlineData("LevelCompletedScreen")]
+    [InlineData("LevelFailScreen")]
+    public void The_watch_button_sits_clear_of_everything_else_on_the_result_panel(string screenName)
+    {
+        using var rig = new GameplayRig(1, 1);
+        var screen = rig.Runtime.FindByName(screenName, includeHidden: true)!;
+        screen.SetActive(true);
+        rig.Runtime.UI.Layout();
+        var panel = screen.Transform.Find("Panel")!;
+        var watch = panel.Find("WatchShotButton")!.SceneObject.GetComponent<Engine.UI.UIRect>()!.ScreenRect;
+        Assert.True(panel.SceneObject.GetComponent<Engine.UI.UIRect>()!.ScreenRect.Contains(new(watch.X, watch.Y + watch.Height)));
+        for (int i = 0; i < panel.ChildCount; i++)
+        {
+            var other = panel.GetChild(i).SceneObject;
+            if (!other.ActiveSelf || other.Name is "WatchShotButton" or "Title" || other.GetComponent<Engine.UI.UIRect>() is not { } rect) continue;
+            var r = rect.ScreenRect;
+            bool overlaps = watch.X < r.X + r.Width && r.X < watch.X + watch.Width && watch.Y < r.Y + r.Height && r.Y < watch.Y + watch.Height;
+            Assert.False(overlaps, $"{screenName}: the watch button overlaps {other.Name}");
+        }
+    }
+
     private static void Win(GameplayRig rig)
     {
         var run = rig.Run;
