@@ -101,7 +101,10 @@ public static class LevelChecker
         var stats = ShotStats.instance;
         string reason = won ? "" : LossReason(run, messages);
         return new CheckResult(level, won, stats?.PlayTime ?? 0f, stats?.Shots ?? 0, stats?.Hits ?? 0, reason, harm.Harmed, faults,
-            run.currentActiveLevel?.challenges, won ? run.ChallengesMet : 0) { Recording = Replay.ShotLibrary.LastPlayed };
+            run.currentActiveLevel?.challenges, won ? run.ChallengesMet : 0)
+        {
+            Recording = Replay.ShotLibrary.LastPlayed,
+        };
     }
 
     // What the player was told: the time-out line, the message of a kill that loses, or the level's failure text.
