@@ -141,8 +141,12 @@ public sealed class ReplayViewer : IFramePacer
 
     private void Prepare()
     {
+        // The run up to the shot goes by unheard: hundreds of frames a moment would be a burst of noise.
+        bool muted = runtime.Audio.Muted;
+        runtime.Audio.Muted = true;
         for (int i = 0; i < PrepareFramesPerHostFrame && replay.Frame < showFrom; i++)
             if (!replay.StepFrame()) break;
+        runtime.Audio.Muted = muted;
         if (replay.Frame >= showFrom && !replay.Diverged) Phase = ReplayPhase.Showing;
     }
 
