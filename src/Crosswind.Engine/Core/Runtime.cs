@@ -292,9 +292,13 @@ public sealed class Runtime
         EndOfFrame();
     }
 
+    /// <summary>False leaves the components' overlays undrawn (a replay seen from its own camera has no scope to show).</summary>
+    public bool OverlayShown { get; set; } = true;
+
     /// <summary>Lets every live component with an overlay hook draw over the frame.</summary>
     public void DrawOverlay(IOverlayPainter painter)
     {
+        if (!OverlayShown) return;
         var list = Lifecycle.List(CallbackKind.Overlay);
         int count = list.Count;
         for (int i = 0; i < count; i++)

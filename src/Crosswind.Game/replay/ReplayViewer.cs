@@ -217,6 +217,7 @@ public sealed class ReplayViewer : IFramePacer
             _ => false,
         });
         orbit?.Follow(runtime);
+        runtime.OverlayShown = orbit?.On != true;
         runtime.UI.Layout();
     }
 
@@ -225,6 +226,7 @@ public sealed class ReplayViewer : IFramePacer
         if (Current == this) Current = null;
         if (runtime.Pacer == this) runtime.Pacer = null;
         runtime.UI.Drawn = null;
+        runtime.OverlayShown = true;
         runtime.Input.CursorLocked = false;
         if (!goToMenus)
         {

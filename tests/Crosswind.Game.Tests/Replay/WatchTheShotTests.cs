@@ -55,6 +55,7 @@ public sealed class WatchTheShotTests : StaticStateReset
         Assert.True(viewer.Orbit!.On);
         // Seen from the orbit camera, the replay's own controls alone are drawn over the scene.
         Assert.All(rig.Runtime.UI.DrawList, item => Assert.Same(viewer.Overlay!.Canvas, item.Canvas));
+        Assert.False(rig.Runtime.OverlayShown);
 
         rig.Script.Tap(Key.Digit3);
         Assert.True(rig.Host.RunUntil(() => viewer.Phase != ReplayPhase.Showing, 3000), "the replay never ended");
@@ -69,6 +70,7 @@ public sealed class WatchTheShotTests : StaticStateReset
         Assert.Same(rig.Runtime.Preferences, PlayerPrefsManager.Store);
         Assert.Equal(cash, PlayerPrefsManager.GetCash());
         Assert.False(rig.Runtime.Input.IsPlayingBack);
+        Assert.True(rig.Runtime.OverlayShown);
     }
 
     [Theory]
