@@ -43,7 +43,7 @@ public sealed class GameFrame(
 
         int loadsBefore = runtime.Scenes.LoadCount;
         long tickStart = Stopwatch.GetTimestamp();
-        runtime.Tick(delta);
+        runtime.Advance(delta);
         TickMs = Stopwatch.GetElapsedTime(tickStart).TotalMilliseconds;
         bool sceneLoaded = runtime.Scenes.LoadCount != loadsBefore;
         cursor.Apply(runtime.Input.CursorLocked, device.HasFocus);

@@ -40,6 +40,8 @@ public sealed class GameHooks(Runtime runtime, string dataDirectory) : IDisposab
     {
         // Analytics stay on this machine: events go to a file in the data directory, stamped with game time.
         FirebaseManager.ClientFactory ??= () => new LocalAnalyticsClient(dataDirectory, () => runtime.Time.TimeAsDouble);
+        // The last wins are kept beside the progress, for "Best shots".
+        Game.Replay.ShotLibrary.Folder = Path.Combine(dataDirectory, Game.Replay.ShotLibrary.FolderName);
         if (!GameApp.Boot(runtime, level, out var error)) return $"the game could not start: {error ?? "its first scene did not load"}";
         if (scene != null && !runtime.Scenes.Exists(scene))
             return $"there is no scene named '{scene}' (there are: {string.Join(", ", runtime.Scenes.Scenes.Select(s => s.Name))})";

@@ -41,6 +41,7 @@ public static class SmokeTour
         yield return new SmokeStep("game-menus", 120, Expect: c => c.ExpectScene(GameScenes.Menus));
         // The loop a new player takes: menus, the first level won by a head shot, the next level, back to the missions.
         foreach (var step in MenuSteps.Steps()) yield return step;
+        foreach (var step in ReplaySteps.Steps()) yield return step;
         foreach (var step in ShotSteps.Steps()) yield return step;
         foreach (var step in NextLevelSteps.Steps()) yield return step;
         foreach (var step in FeedbackSteps.Steps()) yield return step;

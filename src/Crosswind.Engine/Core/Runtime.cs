@@ -256,6 +256,26 @@ public sealed class Runtime
 
     // ----- the frame --------------------------------------------------------------------------
 
+    /// <summary>Takes over how many frames each host frame runs (a replay in slow motion); null runs one a host frame.</summary>
+    public IFramePacer? Pacer { get; set; }
+
+    /// <summary>What hosts call once a real frame: one <see cref="Tick"/>, or what the <see cref="Pacer"/> decides.</summary>
+    public void Advance(float realDelta)
+    {
+        if (Pacer is { } pacer) pacer.Advance(this, realDelta);
+        else Tick(realDelta);
+    }
+
+    /// <summary>The clock as it stands, to start a replay from; see <see cref="RestoreClock"/>.</summary>
+    public ClockState CaptureClock() => Time.Capture(physicsDebt);
+
+    /// <summary>Sets the clock back (or on) to a captured state.</summary>
+    public void RestoreClock(ClockState state)
+    {
+        Time.Restore(state);
+        physicsDebt = state.PhysicsDebt;
+    }
+
     /// <summary>Runs one frame with <paramref name="realDelta"/> seconds of real time since the last.</summary>
     public void Tick(float realDelta)
     {
@@ -272,9 +292,13 @@ public sealed class Runtime
         EndOfFrame();
     }
 
+    /// <summary>False leaves the components' overlays undrawn (a replay seen from its own camera has no scope to show).</summary>
+    public bool OverlayShown { get; set; } = true;
+
     /// <summary>Lets every live component with an overlay hook draw over the frame.</summary>
     public void DrawOverlay(IOverlayPainter painter)
     {
+        if (!OverlayShown) return;
         var list = Lifecycle.List(CallbackKind.Overlay);
         int count = list.Count;
         for (int i = 0; i < count; i++)

@@ -36,7 +36,7 @@ public sealed class HeadlessHost
         for (int i = 0; i < frames; i++)
         {
             if (scriptedTimeScales.Remove(FramesRun + 1, out float scale)) Runtime.Time.TimeScale = scale;
-            Runtime.Tick(FrameDelta);
+            Runtime.Advance(FrameDelta);
             Runtime.DrawOverlay(Overlay);
             FramesRun++;
         }

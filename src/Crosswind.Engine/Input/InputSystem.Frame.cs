@@ -37,9 +37,8 @@ public sealed partial class InputSystem
         queuedCount = 0;
         typedString = null;
 
-        int next = 0;
         frame.Stage = InputStage.Devices;
-        for (; next < sources.Count && sources[next].Stage == InputStage.Devices; next++) PollSafely(sources[next].Source);
+        int next = PollDevices();
         PointerHeld = keys[(int)Key.MouseLeft];
         PointerDelta = PointerPosition - lastPointer;
         frame.Stage = InputStage.Pointer;
@@ -94,25 +93,38 @@ public sealed partial class InputSystem
 
     internal void ContributeAxis(string name, float value)
     {
+        if (liveTarget != null)
+        {
+            liveTarget.Axes[name] = liveTarget.Axes.GetValueOrDefault(name) + value;
+            return;
+        }
         if (axes.TryGetValue(name, out var a)) a.Sum += value;
         else WarnUnknown(name, "axis", 0f);
     }
 
     internal void ContributeButton(string name)
     {
+        if (liveTarget != null) return;
         if (buttons.TryGetValue(name, out var b)) b.Held = true;
         else WarnUnknown(name, "button", false);
     }
 
     internal void ContributeKey(Key key)
     {
-        if (key != Key.None) keys[(int)key] = true;
+        if (key == Key.None) return;
+        if (liveTarget != null) liveTarget.Keys[(int)key] = true;
+        else keys[(int)key] = true;
     }
 
-    internal void ContributePointer(Vector2 position) => PointerPosition = position;
+    internal void ContributePointer(Vector2 position)
+    {
+        if (liveTarget != null) liveTarget.Pointer = position;
+        else PointerPosition = position;
+    }
 
     internal void ContributeText(ReadOnlySpan<char> text)
     {
+        if (liveTarget != null) return;
         Append(ref typed, ref typedCount, text);
         typedString = null;
     }

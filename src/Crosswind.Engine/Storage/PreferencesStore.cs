@@ -63,6 +63,26 @@ public sealed class PreferencesStore
         return new PreferencesStore(fullDirectory, PreferencesFile.Load(path));
     }
 
+    /// <summary>
+    /// A store that lives in memory only and never writes (its <see cref="Flush"/> reports false),
+    /// filled with <paramref name="entries"/> as <see cref="Entries"/> gives them: a sandbox for a run
+    /// that must not touch the player's progress.
+    /// </summary>
+    public static PreferencesStore InMemory(IEnumerable<KeyValuePair<string, object>> entries)
+    {
+        var store = new PreferencesStore(Path.GetTempPath(), new LoadedPreferences([], [], CanSave: false, PartialOriginal: null));
+        foreach (var (key, value) in entries)
+        {
+            switch (value)
+            {
+                case int i: store.SetInt(key, i); break;
+                case float f: store.SetFloat(key, f); break;
+                case string t: store.SetString(key, t); break;
+            }
+        }
+        return store;
+    }
+
     /// <summary>Reads an int; 0 when the key is absent or holds another type.</summary>
     public int GetInt(string key) => GetInt(key, 0);
 

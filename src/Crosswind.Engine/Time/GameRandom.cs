@@ -22,6 +22,16 @@ public sealed class GameRandom
         if ((s0 | s1 | s2 | s3) == 0) s0 = 1;
     }
 
+    /// <summary>Where the numbers stand now: <see cref="Restore"/> with it draws the same numbers again.</summary>
+    public uint[] CaptureState() => [s0, s1, s2, s3];
+
+    /// <summary>Goes back to a state taken by <see cref="CaptureState"/>; a malformed one is ignored.</summary>
+    public void Restore(uint[] state)
+    {
+        if (state is not [var a, var b, var c, var d] || (a | b | c | d) == 0) return;
+        (s0, s1, s2, s3) = (a, b, c, d);
+    }
+
     /// <summary>A uniformly drawn 32-bit value.</summary>
     public uint NextUInt()
     {

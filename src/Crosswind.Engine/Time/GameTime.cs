@@ -59,6 +59,22 @@ public sealed class GameTime
     /// <summary>True while the runtime runs physics steps.</summary>
     public bool InPhysicsStep { get; internal set; }
 
+    internal ClockState Capture(float physicsDebt) => new(TimeAsDouble, UnscaledTime, FixedTime, FrameCount, timeScale,
+        fixedDeltaTime, MaximumDeltaTime, FrameDelta, UnscaledDeltaTime, physicsDebt);
+
+    internal void Restore(ClockState state)
+    {
+        TimeAsDouble = state.Time;
+        UnscaledTime = state.UnscaledTime;
+        FixedTime = state.FixedTime;
+        FrameCount = state.FrameCount;
+        TimeScale = state.TimeScale;
+        FixedDeltaTime = state.FixedDeltaTime;
+        MaximumDeltaTime = state.MaximumDeltaTime;
+        FrameDelta = state.FrameDelta;
+        UnscaledDeltaTime = state.UnscaledDeltaTime;
+    }
+
     internal void BeginFrame(float realDelta)
     {
         if (!float.IsFinite(realDelta) || realDelta < 0f) realDelta = 0f;

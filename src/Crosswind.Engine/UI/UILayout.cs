@@ -11,7 +11,7 @@ internal sealed class UILayout
     public readonly List<Selectable> Controls = [];
     private readonly List<Canvas> ordered = [];
 
-    public void Build(List<Canvas> canvases, System.Numerics.Vector2 screen)
+    public void Build(List<Canvas> canvases, System.Numerics.Vector2 screen, Predicate<Canvas>? drawn = null)
     {
         DrawList.Clear();
         Hits.Clear();
@@ -22,7 +22,9 @@ internal sealed class UILayout
             if (!canvas.IsActiveAndEnabled) continue;
             float scale = canvas.ScaleFor(screen);
             var rect = new Rect(0, 0, screen.X / scale, screen.Y / scale);
+            int drawnBefore = DrawList.Count;
             Visit(canvas.SceneObject, rect, scale, canvas, null, isRoot: true);
+            if (drawn != null && !drawn(canvas)) DrawList.RemoveRange(drawnBefore, DrawList.Count - drawnBefore);
         }
     }
 

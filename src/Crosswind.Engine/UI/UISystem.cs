@@ -51,10 +51,16 @@ public sealed class UISystem : IRuntimeSystem
     /// <summary>A text field has the keyboard: the game should not read typing as commands.</summary>
     public bool IsTextInputFocused => Focused is TextInput;
 
+    /// <summary>
+    /// When set, only the canvases it accepts are drawn; the others still lay out and take the pointer
+    /// (a replay shows its own controls alone while the replayed interface goes on working unseen).
+    /// </summary>
+    public Predicate<Canvas>? Drawn { get; set; }
+
     /// <summary>Lays out again now; the renderer may call this after late changes.</summary>
     public void Layout()
     {
-        layout.Build(canvases, ScreenSize);
+        layout.Build(canvases, ScreenSize, Drawn);
         ApplyTints();
     }
 
@@ -107,7 +113,7 @@ public sealed class UISystem : IRuntimeSystem
     /// <summary>This frame's pointer work: lay out, find what is under the pointer, send press, drag and release.</summary>
     internal void RoutePointer()
     {
-        layout.Build(canvases, ScreenSize);
+        layout.Build(canvases, ScreenSize, Drawn);
         Vector2 pos = input.PointerPosition;
         Vector2 delta = input.PointerDelta;
         bool held = input.PointerHeld;

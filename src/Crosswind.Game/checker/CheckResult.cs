@@ -21,6 +21,9 @@ public sealed record CheckResult(
     public IEnumerable<Run.Challenges.ChallengeKind> Met =>
         (Challenges ?? []).Where((_, i) => (ChallengesMet & (1 << i)) != 0).Select(c => c.Kind);
 
+    /// <summary>The run as recorded for replays, when it reached a result screen.</summary>
+    public Replay.ShotRecording? Recording { get; init; }
+
     /// <summary>Stars this run earned, as "met/offered".</summary>
     public string Stars => $"{Met.Count()}/{(Challenges ?? []).Count}";
 

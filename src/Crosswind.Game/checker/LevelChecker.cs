@@ -48,6 +48,21 @@ public static class LevelChecker
         }
     }
 
+    /// <summary>
+    /// The checker's hands on the level running in <paramref name="runtime"/>, playing through
+    /// <paramref name="input"/>: call it once a frame; it acts only while the level is in play.
+    /// </summary>
+    public static Action Hands(Runtime runtime, ScriptedInput input)
+    {
+        Marksman? marksman = null;
+        return () =>
+        {
+            if (GameStateManager.instance is not { InPlay: true } run) return;
+            marksman ??= new Marksman(runtime, input, Briefing.For(run), runtime.FindComponent<FPSController>()!);
+            marksman.Act();
+        };
+    }
+
     private static CheckResult Play(CheckedLevel level, HeadlessHost host, ScriptedInput script, HarmWatch harm, bool idle)
     {
         var runtime = host.Runtime;
@@ -86,7 +101,10 @@ public static class LevelChecker
         var stats = ShotStats.instance;
         string reason = won ? "" : LossReason(run, messages);
         return new CheckResult(level, won, stats?.PlayTime ?? 0f, stats?.Shots ?? 0, stats?.Hits ?? 0, reason, harm.Harmed, faults,
-            run.currentActiveLevel?.challenges, won ? run.ChallengesMet : 0);
+            run.currentActiveLevel?.challenges, won ? run.ChallengesMet : 0)
+        {
+            Recording = Replay.ShotLibrary.LastPlayed,
+        };
     }
 
     // What the player was told: the time-out line, the message of a kill that loses, or the level's failure text.

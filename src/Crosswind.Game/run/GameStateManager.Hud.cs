@@ -100,6 +100,7 @@ public sealed partial class GameStateManager
         Time.TimeScale = 1f;
         timeCheck = false;
         levelFailScreen?.SetActive(true);
+        onRunEnded?.Invoke(Runtime, false);
         if (timesUpText != null)
         {
             timesUpText.SceneObject.SetActive(true);

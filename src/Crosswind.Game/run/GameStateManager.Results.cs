@@ -22,6 +22,9 @@ public sealed partial class GameStateManager
     /// <summary>The result screens run this slowly, so a result still pending practically never arrives.</summary>
     public const float ResultTimeScale = 1e-7f;
 
+    /// <summary>A run's result screen has just shown (won or not): the run's recording ends here.</summary>
+    public static event Action<Engine.Runtime, bool>? onRunEnded;
+
     /// <summary>What the player did in this run, shown on the result screens.</summary>
     public ShotStats? shotStats;
 
@@ -63,6 +66,7 @@ public sealed partial class GameStateManager
         completedFigures?.Show(shotStats, GetExperience(), GetTotalCash());
         ShowRunOrMission();
         levelCompletedScreen?.SetActive(true);
+        onRunEnded?.Invoke(Runtime, true);
         if (winEffect != null) source?.PlayOneShot(winEffect);
         PeopleShouting.instance?.StopScreaming();
         Time.TimeScale = ResultTimeScale;
@@ -76,6 +80,7 @@ public sealed partial class GameStateManager
         ReportResult(win: false);
         failedFigures?.Show(shotStats, 0, 0);
         levelFailScreen?.SetActive(true);
+        onRunEnded?.Invoke(Runtime, false);
         PeopleShouting.instance?.StopScreaming();
         Time.TimeScale = ResultTimeScale;
         timesUpText?.SceneObject.SetActive(false);

@@ -104,6 +104,7 @@ public sealed partial class GameStateManager : Component, ILevelFailure
 
     private static void ResetStatics()
     {
+        onRunEnded = null;
         instance = null;
         currentlySelectedLevel = 0;
         rateScreenCounter = 1;

@@ -18,6 +18,8 @@ public static class GameplaySceneBuilder
 {
     public static void Build(Runtime runtime, GameplaySceneLayout layout)
     {
+        // Before anything draws a random number: a replay sets the run's seed, a new run is recorded from here.
+        Replay.ShotReplay.SceneBuilding(runtime, layout.Name);
         var sun = Sun(runtime);
         var run = Controller(runtime, layout);
         var hud = runtime.FindByName("HUD Canvas")!.GetComponent<Engine.UI.Canvas>()!;

@@ -20,6 +20,8 @@ public static class MenusSceneBuilder
 
     public static void Build(Runtime runtime)
     {
+        // Back from a replay: the player's own progress returns before the menus read it.
+        Replay.ShotReplay.OtherSceneBuilding();
         runtime.Time.TargetFrameRate = -1;
         MenuBackdrop.Build(runtime);
         var (click, music, typing) = MenuAudio.Build(runtime);

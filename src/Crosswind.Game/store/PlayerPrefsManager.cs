@@ -24,6 +24,9 @@ public static partial class PlayerPrefsManager
         set => store = value;
     }
 
+    /// <summary>Whether a store has been handed over yet.</summary>
+    public static bool HasStore => store != null;
+
     /// <summary>True when a flag's stored value means yes (exactly 3).</summary>
     public static bool IsTrue(int storedFlag) => storedFlag == True;
 

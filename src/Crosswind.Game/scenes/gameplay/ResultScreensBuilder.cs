@@ -39,6 +39,8 @@ public static class ResultScreensBuilder
             new Vector2(320, 52), run.DoubleRewardVideo).SceneObject;
         run.doubleReward = offer;
 
+        WatchButton(panel, run, new Vector2(0, 522), 48f);
+
         run.nextButton = UiBuilder.Button(panel, "NextButton", "NEXT LEVEL", Anchor.BottomRight, new Vector2(-40, -36),
             new Vector2(260, UiTheme.ButtonHeight), run.NextButton).SceneObject;
         run.homeButton = UiBuilder.Button(panel, "HomeButton", "HOME", Anchor.BottomRight, new Vector2(-40, -36),
@@ -71,6 +73,7 @@ public static class ResultScreensBuilder
             new Vector2(260, 52), run.SkipLevelWatchVideo);
         BuildCountdownRing(skip);
         run.skipLevel = skip;
+        WatchButton(panel, run, new Vector2(0, 446), 52f);
 
         UiBuilder.Button(panel, "RetryButton", "RETRY", Anchor.BottomRight, new Vector2(-40, -36),
             new Vector2(240, UiTheme.ButtonHeight), run.RetryButton);
@@ -82,6 +85,11 @@ public static class ResultScreensBuilder
         run.levelFailScreen = screen;
         screen.SetActive(false);
     }
+
+    /// <summary>"WATCH THE SHOT": the run just ended, played again from its recording.</summary>
+    private static void WatchButton(SceneObject panel, GameStateManager run, Vector2 position, float height) =>
+        UiBuilder.Button(panel, "WatchShotButton", "WATCH THE SHOT", Anchor.Top, position, new Vector2(300, height),
+            () => Replay.ReplayViewer.WatchLast(run.Runtime), ButtonStyle.Secondary);
 
     /// <summary>
     /// A row of small tiles, a caption over each figure: time, shots, hits, head shots, experience and,

@@ -41,6 +41,7 @@ public static class LevelSelectionBuilder
 
         TutorialBuilder.Build(screen, WhichTutorial.LevelSelection, Anchor.Bottom, new Vector2(0, -18),
             "Pick a story to see its missions", "Win a mission to open the next one");
+        BestShotsBuilder.Build(screen);
         screen.SetActive(false);
         return select;
     }
