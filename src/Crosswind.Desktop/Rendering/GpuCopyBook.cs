@@ -49,10 +49,10 @@ public sealed class GpuCopyBook<TSource, TGpu>(IGpuUploader<TSource, TGpu> uploa
     /// <summary>Copies made since the start (new objects and new versions).</summary>
     public int Uploads { get; private set; }
 
-    /// <summary>Counts a frame; now and then frees the copies unused for long. True when some were freed.</summary>
     /// <summary>Makes room for a sweep to drop <paramref name="more"/> copies beyond those held, without allocating then.</summary>
     public void Reserve(int more) => stale.EnsureCapacity(entries.Count + more);
 
+    /// <summary>Counts a frame; now and then frees the copies unused for long. True when some were freed.</summary>
     public bool BeginFrame()
     {
         frame++;
