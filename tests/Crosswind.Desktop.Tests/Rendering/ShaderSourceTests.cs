@@ -37,9 +37,12 @@ public partial class ShaderSourceTests
     {
         var data = new TheoryData<bool, bool, SurfacePattern, bool>();
         foreach (var pattern in new[] { SurfacePattern.None, SurfacePattern.Windows, SurfacePattern.Water })
+        {
             foreach (var (points, shadows) in new[] { (false, false), (true, false), (false, true), (true, true) })
-                foreach (bool graded in new[] { false, true })
-                    data.Add(points, shadows, pattern, graded);
+            {
+                foreach (bool graded in new[] { false, true }) data.Add(points, shadows, pattern, graded);
+            }
+        }
         return data;
     }
 

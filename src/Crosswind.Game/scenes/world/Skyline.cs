@@ -23,31 +23,63 @@ public static class Skyline
     public static void Build(SceneObject environment, int seed)
     {
         var r = new GameRandom(seed);
-        var ground = new KitMesh();
-        ground.Box(new Vector3(0, -0.35f, 20), new Vector3(1400, 0.1f, 1400), new Color(0.4f, 0.39f, 0.37f));
+        // The far city is cut into ground tiles and sectors of the rings, so each piece's bounds stay tight: what
+        // is behind the view is culled, and a street lamp in the place does not light the whole far city per pixel.
+        var tiles = new KitMesh[GroundTiles * GroundTiles];
+        for (int i = 0; i < tiles.Length; i++)
+        {
+            var (x, z) = TileCentre(i);
+            tiles[i] = new KitMesh().Box(new Vector3(x, -0.35f, z), new Vector3(GroundTile, 0.1f, GroundTile), new Color(0.4f, 0.39f, 0.37f));
+        }
         // Avenues cross the far city so its floor reads as streets, not a slab.
         for (int i = -6; i <= 6; i++)
         {
-            ground.Box(new Vector3(i * 70f, -0.28f, 20), new Vector3(9, 0.05f, 1400), KitColors.Asphalt);
-            ground.Box(new Vector3(0, -0.27f, 20 + i * 70f), new Vector3(1400, 0.05f, 9), KitColors.Asphalt);
+            for (int t = 0; t < tiles.Length; t++)
+            {
+                var (x, z) = TileCentre(t);
+                float a = i * 70f;
+                if (a >= x - GroundTile * 0.5f && a < x + GroundTile * 0.5f)
+                    tiles[t].Box(new Vector3(a, -0.28f, z), new Vector3(9, 0.05f, GroundTile), KitColors.Asphalt);
+                if (20 + a >= z - GroundTile * 0.5f && 20 + a < z + GroundTile * 0.5f)
+                    tiles[t].Box(new Vector3(x, -0.27f, 20 + a), new Vector3(GroundTile, 0.05f, 9), KitColors.Asphalt);
+            }
         }
-        KitPiece.Place(environment, "Far Ground", ground.Build("far ground", -0.3f, occlusion: false), Vector3.Zero);
+        var farGround = environment.CreateChild("Far Ground");
+        for (int i = 0; i < tiles.Length; i++)
+            KitPiece.Place(farGround, $"Tile {i}", tiles[i].Build($"far ground {i}", -0.3f, occlusion: false), Vector3.Zero);
 
-        var near = new KitMesh { MetreUVs = true };
-        var far = new KitMesh();
+        var near = Sectors(metreUVs: true);
+        var far = Sectors(metreUVs: false);
         Ring(near, r, 150f, 215f, 70, 8f, 26f, houses: true);
         Ring(near, r, 215f, 290f, 56, 20f, 60f, houses: false);
         Ring(far, r, 290f, 380f, 44, 35f, 110f, houses: false);
         var skyline = environment.CreateChild("Skyline");
-        KitPiece.Draw(skyline, near.Build("skyline near", -0.3f), KitMaterials.OfficeFacade);
-        KitPiece.Draw(skyline.CreateChild("Far"), far.Build("skyline far", -0.3f, occlusion: false));
+        for (int s = 0; s < RingSectors; s++)
+        {
+            KitPiece.Draw(skyline.CreateChild($"Near {s}"), near[s].Build($"skyline near {s}", -0.3f), KitMaterials.OfficeFacade);
+            KitPiece.Draw(skyline.CreateChild($"Far {s}"), far[s].Build($"skyline far {s}", -0.3f, occlusion: false));
+        }
     }
 
-    private static void Ring(KitMesh m, GameRandom r, float inner, float outer, int count, float low, float high, bool houses)
+    private const int GroundTiles = 5, RingSectors = 8;
+    private const float GroundTile = 1400f / GroundTiles;
+
+    private static (float X, float Z) TileCentre(int i) =>
+        (-700f + (i % GroundTiles + 0.5f) * GroundTile, 20f - 700f + (i / GroundTiles + 0.5f) * GroundTile);
+
+    private static KitMesh[] Sectors(bool metreUVs)
+    {
+        var sectors = new KitMesh[RingSectors];
+        for (int i = 0; i < sectors.Length; i++) sectors[i] = new KitMesh { MetreUVs = metreUVs };
+        return sectors;
+    }
+
+    private static void Ring(KitMesh[] sectors, GameRandom r, float inner, float outer, int count, float low, float high, bool houses)
     {
         for (int i = 0; i < count; i++)
         {
             float angle = i * MathF.Tau / count + r.Range(-0.03f, 0.03f);
+            var m = sectors[(int)(((angle % MathF.Tau) + MathF.Tau) % MathF.Tau / MathF.Tau * RingSectors) % RingSectors];
             float radius = r.Range(inner, outer);
             var foot = new Vector3(MathF.Sin(angle) * radius, -0.3f, MathF.Cos(angle) * radius + 20f);
             float height = r.Range(low, high) * (r.Value < 0.12f ? 1.5f : 1f);
