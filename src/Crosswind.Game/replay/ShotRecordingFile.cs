@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Crosswind.Engine;
 using Crosswind.Engine.Input;
 
@@ -23,12 +24,10 @@ public static class ShotRecordingFile
     /// <summary>The ending of recording files.</summary>
     public const string Extension = ".shot";
 
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
-
     /// <summary>The file's bytes for <paramref name="recording"/>.</summary>
     public static byte[] Write(ShotRecording recording)
     {
-        var body = Compress(JsonSerializer.SerializeToUtf8Bytes(Stored.From(recording), Json));
+        var body = Compress(JsonSerializer.SerializeToUtf8Bytes(Stored.From(recording), ShotRecordingJson.Default.Stored));
         var header = Encoding.ASCII.GetBytes($"{Magic} {Version} {Convert.ToHexString(SHA256.HashData(body))}\n");
         return [.. header, .. body];
     }
@@ -46,7 +45,7 @@ public static class ShotRecordingFile
             return Fail("it is damaged (its checksum does not match)", out error);
         try
         {
-            var stored = JsonSerializer.Deserialize<Stored>(Decompress(body.ToArray()), Json);
+            var stored = JsonSerializer.Deserialize(Decompress(body.ToArray()), ShotRecordingJson.Default.Stored);
             error = null;
             return stored?.ToRecording() ?? Fail("it is empty", out error);
         }
@@ -78,7 +77,7 @@ public static class ShotRecordingFile
     }
 
     // The shape on disk: stored values keep their type by a letter, floats by their bits.
-    private sealed record Stored(
+    internal sealed record Stored(
         string Scene, int[]? TestLevel, string Title, uint[] Random, ClockState Clock, InputState Input, Vector2 Screen,
         StoredValue[] Preferences, InputSample[] Frames, int[] ShotFrames, Checkpoint[] Checkpoints, bool Won)
     {
@@ -103,7 +102,7 @@ public static class ShotRecordingFile
         };
     }
 
-    private sealed record StoredValue(string Key, char Kind, int Int, string Text)
+    internal sealed record StoredValue(string Key, char Kind, int Int, string Text)
     {
         public static StoredValue From(KeyValuePair<string, object> entry) => entry.Value switch
         {
@@ -120,3 +119,8 @@ public static class ShotRecordingFile
         });
     }
 }
+
+/// <summary>The recording's JSON, worked out when the game is built, so a trimmed release reads and writes it the same.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(ShotRecordingFile.Stored))]
+internal sealed partial class ShotRecordingJson : JsonSerializerContext;
