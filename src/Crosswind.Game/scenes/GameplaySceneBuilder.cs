@@ -108,8 +108,7 @@ public static class GameplaySceneBuilder
         settings.mustWatchCutScene = design.MustWatch;
         settings.onLevelCompleteCash = cash;
 
-        float height = Scenery.VantageHeight(design.Setting);
-        var standAt = new Vector3(0, height, -57);
+        var standAt = Scenery.StandAt(design.Setting);
         var target = Scenery.TargetArea + new Vector3(0, design.Setting == Setting.Rooftop ? 29f : 1f, 0);
         settings.player = PlayerRigBuilder.Build(level, standAt, target, design.Light);
         PlayerRigBuilder.Preview(level, standAt, target);

@@ -51,7 +51,7 @@ public static class LevelChallenges
     // Nine tenths of the way from the rifle to the middle of where the cast stands, in whole five metres.
     private static float LongShotMetres(LevelDesign design)
     {
-        var eye = new Vector3(0, Scenery.VantageHeight(design.Setting) + 1.6f, -57f);
+        var eye = Scenery.StandAt(design.Setting) + new Vector3(0, Gameplay.PlayerRigBuilder.EyeHeight, 0);
         float range = Vector3.Distance(eye, CastArea.For(design.Setting).Centre);
         return MathF.Floor(range * 0.9f / 5f) * 5f;
     }

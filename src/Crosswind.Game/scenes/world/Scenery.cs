@@ -26,6 +26,9 @@ public static class Scenery
     /// <summary>Height of the roof the player shoots from: the rooftop levels look across from a taller tower.</summary>
     public static float VantageHeight(Setting setting) => setting == Setting.Rooftop ? 34f : 20f;
 
+    /// <summary>Where the player stands on the vantage roof.</summary>
+    public static Vector3 StandAt(Setting setting) => new(0, VantageHeight(setting), -57f);
+
     public static void Build(SceneObject patch, LevelDesign design, int seed)
     {
         if (Places.Places.For(design) is { } place)

@@ -29,9 +29,6 @@ public sealed class PlaceContext(SceneObject patch, LevelDesign design, int seed
     /// <summary>Height of the roof the player stands on (the rifle rests on its parapet).</summary>
     public float VantageHeight => Scenery.VantageHeight(Design.Setting);
 
-    /// <summary>The player's eye at the vantage point.</summary>
-    public Vector3 Eye => new(0, VantageHeight + 1.6f, -57f);
-
     /// <summary>The roof the player shoots from, its edge in the place's own <paramref name="style"/>.</summary>
     public SceneObject Vantage(VantageStyle style, Color? paint = null) => VantageRoof.Build(Patch, VantageHeight, style, Seed, paint);
 
