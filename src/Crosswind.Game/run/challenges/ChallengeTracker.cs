@@ -33,7 +33,16 @@ public sealed class ChallengeTracker : ShotListener
     /// <summary>The longest kill, metres from the rifle.</summary>
     public float LongestKill { get; private set; }
 
-    protected override void OnCreate() => instance = this;
+    // Room for a whole survival run's prisoners, so a wave joining mid-level allocates nothing.
+    private const int Tracked = 128;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        lastSeen.EnsureCapacity(Tracked);
+        speeds.EnsureCapacity(Tracked);
+        speedsAtShot.EnsureCapacity(Tracked);
+    }
 
     protected override void OnRemove()
     {
@@ -43,6 +52,12 @@ public sealed class ChallengeTracker : ShotListener
     protected override void OnUpdate()
     {
         if (EnemyManager.instance is not { } registry || Time.DeltaTime <= 0f) return;
+        // The fallen leave the registry: forget them before they outgrow the room kept.
+        if (lastSeen.Count > Tracked / 2 && lastSeen.Count > registry.currentEnemies.Count)
+        {
+            lastSeen.Clear();
+            speeds.Clear();
+        }
         foreach (var target in registry.currentEnemies)
         {
             if (target is not { ActiveInHierarchy: true }) continue;
